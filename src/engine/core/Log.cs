@@ -1,0 +1,26 @@
+namespace Tarvolo.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string? Trace = null)
+{
+    public bool IsError => Level >= LogLevel.Error;
+
+    public override string ToString() => Trace is null ? $"[{Level}] {Message}" : $"[{Level}] {Message}\n{Trace}";
+}
+
+/// <summary>The log stream. It keeps nothing: files, consoles and tests listen to it.</summary>
+public static class Log
+{
+    /// <summary>Raised on the thread that logged. Listeners outlive a reset, so each removes itself.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Written?.Invoke(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+}
