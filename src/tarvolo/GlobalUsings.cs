@@ -1,0 +1,3 @@
+global using Core.DIContainer;
+global using Core.Observables;
+global using Core.Utilities;
