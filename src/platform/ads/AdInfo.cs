@@ -1,0 +1,5 @@
+namespace Tarvolo.Platform;
+
+/// <summary>What the ad network tells about one ad. The revenue is in US dollars, and negative when unknown.</summary>
+public sealed record AdInfo(
+    string AdUnitId, string NetworkName, string NetworkPlacement, string Placement, string CreativeId, double Revenue);
