@@ -10,6 +10,7 @@ public static class Time
 
     private static double _now;
     private static double _unscaledNow;
+    private static double _realNow;
     private static double _unstepped;
     private static float _frameDelta;
 
@@ -19,6 +20,13 @@ public static class Time
     public static float UnscaledDelta { get; private set; }
     public static float Now => (float)_now;
     public static float UnscaledNow => (float)_unscaledNow;
+
+    /// <summary>The frame's length as the host measured it, stalls included: for statistics, never for rules.</summary>
+    public static float RealDelta { get; private set; }
+
+    /// <summary>The sum of every <see cref="RealDelta"/> so far.</summary>
+    public static float RealNow => (float)_realNow;
+
     public static long Frame { get; private set; }
     public static float Scale { get; set; } = 1f;
     public static float FixedStep { get; set; } = DefaultFixedStep;
@@ -29,6 +37,8 @@ public static class Time
 
     internal static void BeginFrame(float elapsed)
     {
+        RealDelta = MathF.Max(elapsed, 0f);
+        _realNow += RealDelta;
         UnscaledDelta = Math.Clamp(elapsed, 0f, LongestFrame);
         _frameDelta = UnscaledDelta * Scale;
         _unscaledNow += UnscaledDelta;
@@ -47,8 +57,8 @@ public static class Time
 
     internal static void Reset()
     {
-        _now = _unscaledNow = _unstepped = 0;
-        _frameDelta = UnscaledDelta = 0f;
+        _now = _unscaledNow = _realNow = _unstepped = 0;
+        _frameDelta = UnscaledDelta = RealDelta = 0f;
         Frame = 0;
         Scale = 1f;
         FixedStep = DefaultFixedStep;

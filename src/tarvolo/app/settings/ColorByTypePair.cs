@@ -1,0 +1,7 @@
+namespace Tarvolo.Configuration;
+
+public sealed class ColorByTypePair
+{
+    public ColorType ColorType;
+    public Color Color;
+}

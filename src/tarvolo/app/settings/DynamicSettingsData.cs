@@ -1,0 +1,9 @@
+namespace Tarvolo.Configuration;
+
+/// <summary>
+/// One record to a minigame, each of a type of its own and read from <c>assets/settings/games/</c> under its field's name.
+/// </summary>
+public sealed class DynamicSettingsData
+{
+    public string VersionTitle = "1.0.0.0";
+}

@@ -1,0 +1,20 @@
+namespace Tarvolo.Configuration;
+
+/// <summary>One minigame's row of the shared settings.</summary>
+public sealed class GameModeSetting : ICheckedSettings
+{
+    public GameType GameType;
+    public GameTypeAvailableLevel AvailableLevel;
+
+    /// <summary>0 or less keeps the minigame out of tournaments.</summary>
+    public int TournamentWeight;
+
+    public AdsBannerInGameSetting AdsBannerSetting;
+
+    public IEnumerable<string> FindFaults()
+    {
+        var hasScene = GameType != GameType.None && SceneTable.Find(GameType) is not null;
+        if (!hasScene && AvailableLevel != GameTypeAvailableLevel.Hidden)
+            yield return $"{GameType} has no scene";
+    }
+}
