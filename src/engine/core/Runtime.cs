@@ -17,6 +17,7 @@ public static class Runtime
         Routine.ResetAll();
         MainThread.Reset();
         Time.Reset();
+        Audio.Reset();
         Rng.Seed(seed);
         Host = host;
         HasFocus = true;
@@ -49,6 +50,7 @@ public static class Runtime
         Lifecycle.RunAnimations();
         Lifecycle.RunLateUpdates();
         Lifecycle.DestroyDoomed();
+        Audio.Update();
     }
 
     public static void SetFocus(bool hasFocus)

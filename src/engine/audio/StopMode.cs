@@ -1,0 +1,3 @@
+namespace Tarvolo.Engine;
+
+public enum StopMode { AllowFadeOut, Immediate }

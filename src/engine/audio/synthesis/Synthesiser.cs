@@ -1,0 +1,84 @@
+namespace Tarvolo.Engine;
+
+/// <summary>Renders events from their notes. It keeps its work space between events, so each thread needs its own.</summary>
+internal sealed class Synthesiser
+{
+    private const int ClosingFadeFrames = Audio.SampleRate / 100;
+
+    /// <summary>Room to grow, so that a slightly longer tune does not leave a large array behind.</summary>
+    private const float Headroom = 1.25f;
+
+    private Vector2[] _mix = [];
+    private float[] _note = [];
+
+    public SoundSamples Render(SoundEvent sound)
+    {
+        var mix = Reserve(ref _mix, (int)MathF.Round(sound.Seconds * Audio.SampleRate));
+        AddNotes(sound, mix);
+        AddRoom(sound, mix);
+        if (!sound.Loops)
+            FadeEnd(mix);
+
+        var gain = Loudness.GainFor(mix, sound.Level, sound.Loops) * SoundSamples.FullScale;
+        var data = new short[mix.Length * Audio.Channels];
+        for (var i = 0; i < mix.Length; i++)
+        {
+            data[i * Audio.Channels] = (short)MathF.Round(mix[i].X * gain);
+            data[i * Audio.Channels + 1] = (short)MathF.Round(mix[i].Y * gain);
+        }
+        return new SoundSamples(data);
+    }
+
+    private static Span<T> Reserve<T>(ref T[] space, int length)
+    {
+        if (space.Length < length)
+            space = new T[(int)(length * Headroom)];
+        var span = space.AsSpan(0, length);
+        span.Clear();
+        return span;
+    }
+
+    /// <summary>What rings past the end of a loop comes in again at its start, so the join cannot click.</summary>
+    private static void Place(ReadOnlySpan<float> samples, Note note, Span<Vector2> mix)
+    {
+        var gains = Vector2.SquareRoot(new(1f - note.Pan, 1f + note.Pan)) * note.Gain;
+        var frame = (int)(note.Start * Audio.SampleRate) % mix.Length;
+        foreach (var sample in samples)
+        {
+            mix[frame] += gains * sample;
+            if (++frame == mix.Length)
+                frame = 0;
+        }
+    }
+
+    private static void AddRoom(SoundEvent sound, Span<Vector2> mix)
+    {
+        if (sound.Room <= 0f)
+            return;
+        var reverb = new Reverb(sound.TailSeconds);
+        // A loop begins with the room still ringing from its end.
+        for (var before = sound.Loops ? (int)(sound.TailSeconds * Audio.SampleRate) : 0; before > 0; before--)
+            reverb.Next(mix[^((before - 1) % mix.Length + 1)]);
+        foreach (ref var frame in mix)
+            frame += reverb.Next(frame) * sound.Room;
+    }
+
+    private static void FadeEnd(Span<Vector2> mix)
+    {
+        for (var i = 0; i < Math.Min(ClosingFadeFrames, mix.Length); i++)
+            mix[^(i + 1)] *= i / (float)ClosingFadeFrames;
+    }
+
+    private void AddNotes(SoundEvent sound, Span<Vector2> mix)
+    {
+        // A tune repeats few different notes many times: each is made once.
+        foreach (var (seed, alike) in sound.Notes.GroupBy(note => (note.Layer, note.Frequency, note.Length)).Index())
+        {
+            var renderer = new NoteRenderer(alike.Key.Layer, alike.Key.Frequency, alike.Key.Length, seed);
+            var samples = Reserve(ref _note, renderer.Length);
+            renderer.Render(samples);
+            foreach (var note in alike)
+                Place(samples, note, mix);
+        }
+    }
+}
