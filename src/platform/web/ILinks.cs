@@ -1,0 +1,7 @@
+namespace Tarvolo.PlatformServices;
+
+public interface ILinks
+{
+    /// <summary>Opens an http, https or mailto address, or a shipped page such as "pages/terms.html". False for all else.</summary>
+    bool Open(string url);
+}

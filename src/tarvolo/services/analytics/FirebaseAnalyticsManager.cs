@@ -1,0 +1,3 @@
+namespace TS;
+
+public sealed class FirebaseAnalyticsManager : AndroidIosFirebaseAnalyticsManager;

@@ -1,0 +1,22 @@
+namespace TS;
+
+/// <summary>Brings up an outside service on an object of its own, which is kept across scene loads.</summary>
+public abstract class SDKInitializer : Component
+{
+    public static Node? SDKObject { get; private set; }
+    public static bool Initialized { get; private set; }
+
+    internal static void Reset() => (SDKObject, Initialized) = (null, false);
+
+    protected static void InitializeObject(string loadableObjectName, SDKInitializer initializer)
+    {
+        initializer.SetSettingsBeforeAwake();
+        SDKObject = Scenes.Kept.Add(loadableObjectName).With(initializer);
+        initializer.SetSettingsAfterAwake();
+        Initialized = true;
+    }
+
+    protected virtual void SetSettingsBeforeAwake() { }
+
+    protected virtual void SetSettingsAfterAwake() { }
+}

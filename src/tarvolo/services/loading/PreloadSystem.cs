@@ -1,0 +1,38 @@
+using DeviZerodPrefsHandling;
+using Firebase.Database;
+using TS.Utilities;
+
+namespace TS;
+
+/// <summary>What the service layer sets up around the first scene, to live as long as the process.</summary>
+public static class PreloadSystem
+{
+    /// <summary>For <see cref="Runtime.Start"/>, once the <see cref="Platform"/> has started.</summary>
+    public static StartupHooks Hooks() => new()
+    {
+        BeforeSplash = [TSPrefsHandler.StartRegister],
+        BeforeFirstScene = [DataManager.InitFirstOpen, InitializeCrashReports, InitializeFirebaseManagersSet],
+        AfterFirstScene = [AppMetricaInitializer.Initialize, AppsFlyerInitializer.Initialize],
+    };
+
+    /// <summary>Returns the service layer's statics to their state at the start of the process.</summary>
+    public static void Reset()
+    {
+        TSSettings.Reset();
+        LoadingScene.Reset();
+        FirebaseManagersParent.Reset();
+        FirebaseCrashlytics.Reset();
+        AndroidIosFirebaseAnalyticsManager.Reset();
+        RCManager.Reset();
+        SDKInitializer.Reset();
+        ShareManager.Reset();
+    }
+
+    private static void InitializeCrashReports() => Scenes.Kept.Add("CrashReports").Attach(new FirebaseCrashlytics());
+
+    /// <summary>The managers are initialised in this order.</summary>
+    private static void InitializeFirebaseManagersSet() => Scenes.Kept.Add("FirebaseManagers")
+        .With(new FirebaseManagersParent())
+        .With(new FirebaseAnalyticsManager())
+        .With(new RCManager());
+}

@@ -1,0 +1,3 @@
+namespace TS.Utilities;
+
+public enum BannerPosition { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
