@@ -1,7 +1,9 @@
 global using Core.DIContainer;
 global using Core.Observables;
 global using Core.Utilities;
+global using TS;
 global using Tarvolo.Configuration;
 global using Tarvolo.CustomTypes;
 global using Tarvolo.GlobalDataFacade;
+global using Tarvolo.PlatformServices;
 global using Tarvolo.SystemRoot;

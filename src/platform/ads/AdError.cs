@@ -1,4 +1,4 @@
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 /// <summary>Why an ad could not be loaded or shown.</summary>
 public sealed record AdError(string Message)

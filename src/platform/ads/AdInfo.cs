@@ -1,4 +1,4 @@
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 /// <summary>What the ad network tells about one ad. The revenue is in US dollars, and negative when unknown.</summary>
 public sealed record AdInfo(
