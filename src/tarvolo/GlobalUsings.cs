@@ -2,6 +2,7 @@ global using Core.DIContainer;
 global using Core.Observables;
 global using Core.Utilities;
 global using TS;
+global using Tarvolo.Analytics.Events;
 global using Tarvolo.Configuration;
 global using Tarvolo.CustomTypes;
 global using Tarvolo.GlobalDataFacade;

@@ -1,0 +1,36 @@
+namespace Tarvolo.GlobalDataFacade;
+
+/// <summary>What outlives a run of the application.</summary>
+public sealed class ProfileData(SettingsData settings)
+{
+    public const string MusicSettingName = nameof(MusicSettingName);
+    public const string SoundsSettingName = nameof(SoundsSettingName);
+    public const string IsFirstTournamentGameListGeneratedName = nameof(IsFirstTournamentGameListGeneratedName);
+
+    public ProfileAnalytic ProfileAnalytic { get; } = new(settings);
+    public Observable<bool> IsMusicEnabled { get; } = new(ReadFlag(MusicSettingName, whenAbsent: true));
+    public Observable<bool> IsSoundsEnabled { get; } = new(ReadFlag(SoundsSettingName, whenAbsent: true));
+    public Observable<Language> Language { get; } = new(LanguageToCode.GetLanguageByCode(Localization.Code));
+
+    public bool IsFirstTournamentGameListGenerated
+    {
+        get => ReadFlag(IsFirstTournamentGameListGeneratedName, whenAbsent: false);
+        set => WriteFlag(IsFirstTournamentGameListGeneratedName, value);
+    }
+
+    public void SetIsMusicEnabled(bool isEnabled)
+    {
+        IsMusicEnabled.Value = isEnabled;
+        WriteFlag(MusicSettingName, isEnabled);
+    }
+
+    public void SetIsSoundsEnabled(bool isEnabled)
+    {
+        IsSoundsEnabled.Value = isEnabled;
+        WriteFlag(SoundsSettingName, isEnabled);
+    }
+
+    private static bool ReadFlag(string key, bool whenAbsent) => Prefs.GetInt(key, whenAbsent ? 1 : 0) > 0;
+
+    private static void WriteFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+}

@@ -1,0 +1,27 @@
+namespace Tarvolo.GlobalDataFacade;
+
+/// <summary>The settings in force: the shipped ones under their remote overlay.</summary>
+public sealed class SettingsData(DynamicSettingsData dynamicSettings, MultiSettingsData multiSettings)
+{
+    private readonly Dictionary<Type, object?> _gameSettings = [];
+
+    public MultiSettingsData MultiSettings => multiSettings;
+    public string VersionTitle => dynamicSettings.VersionTitle;
+    public SoundsSettings Sounds => multiSettings.SoundsSettings;
+
+    public ExternalGameSettings? GetExternalSettingsForGame(GameType game) => SceneTable.Find(game);
+
+    /// <summary>A minigame's record, by its type.</summary>
+    public T ResolveSettings<T>()
+    {
+        if (!_gameSettings.TryGetValue(typeof(T), out var record))
+        {
+            var field = typeof(DynamicSettingsData).GetFields().FirstOrDefault(field => field.FieldType == typeof(T))
+                ?? throw new InvalidOperationException($"{nameof(DynamicSettingsData)} has no field of type {typeof(T).Name}");
+            record = _gameSettings[typeof(T)] = field.GetValue(dynamicSettings);
+        }
+        return (T)record!;
+    }
+
+    public void ResolveSettings<T>(out T settings) => settings = ResolveSettings<T>();
+}
