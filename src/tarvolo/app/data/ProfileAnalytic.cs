@@ -15,10 +15,10 @@ public sealed class ProfileAnalytic(SettingsData settings)
     private static readonly int[] PlayedGamesCheckPoint = [5, 10, 15, 25, 40, 65, 100];
     private static readonly int[] PlayedTournamentsCheckPoint = [5, 10, 15, 25, 40];
 
-    private int _playedPplGames = Prefs.GetInt(PlayedPplGamesName, 0);
-    private int _playedBotGames = Prefs.GetInt(PlayedBotGamesName, 0);
-    private int _playedPplTournaments = Prefs.GetInt(PlayedPplTournamentsName, 0);
-    private int _playedBotTournaments = Prefs.GetInt(PlayedBotTournamentsName, 0);
+    private int _playedPplGames = Platform.Preferences.GetInt(PlayedPplGamesName);
+    private int _playedBotGames = Platform.Preferences.GetInt(PlayedBotGamesName);
+    private int _playedPplTournaments = Platform.Preferences.GetInt(PlayedPplTournamentsName);
+    private int _playedBotTournaments = Platform.Preferences.GetInt(PlayedBotTournamentsName);
 
     public int PlayedGames => _playedPplGames + _playedBotGames;
 
@@ -54,15 +54,15 @@ public sealed class ProfileAnalytic(SettingsData settings)
 
     private static int Count(ref int counter, string key)
     {
-        Prefs.SetInt(key, ++counter);
+        Platform.Preferences.SetInt(key, ++counter);
         return counter;
     }
 
     private static void RequestReviewOnce()
     {
-        if (Prefs.GetInt(NativeReviewShowedName, 0) > 0)
+        if (Platform.Preferences.GetInt(NativeReviewShowedName) > 0)
             return;
         DiContainer.Resolve<IAds>().ShowNativeReview();
-        Prefs.SetInt(NativeReviewShowedName, 1);
+        Platform.Preferences.SetInt(NativeReviewShowedName, 1);
     }
 }

@@ -10,7 +10,7 @@ public sealed class ProfileData(SettingsData settings)
     public ProfileAnalytic ProfileAnalytic { get; } = new(settings);
     public Observable<bool> IsMusicEnabled { get; } = new(ReadFlag(MusicSettingName, whenAbsent: true));
     public Observable<bool> IsSoundsEnabled { get; } = new(ReadFlag(SoundsSettingName, whenAbsent: true));
-    public Observable<Language> Language { get; } = new(LanguageToCode.GetLanguageByCode(Localization.Code));
+    public Observable<Language> Language { get; } = new(CustomTypes.Language.English);
 
     public bool IsFirstTournamentGameListGenerated
     {
@@ -30,7 +30,7 @@ public sealed class ProfileData(SettingsData settings)
         WriteFlag(SoundsSettingName, isEnabled);
     }
 
-    private static bool ReadFlag(string key, bool whenAbsent) => Prefs.GetInt(key, whenAbsent ? 1 : 0) > 0;
+    private static bool ReadFlag(string key, bool whenAbsent) => Platform.Preferences.GetInt(key, whenAbsent ? 1 : 0) > 0;
 
-    private static void WriteFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+    private static void WriteFlag(string key, bool value) => Platform.Preferences.SetInt(key, value ? 1 : 0);
 }

@@ -54,6 +54,8 @@ public sealed partial class RCManager : FirebasePart
     private void FillDefaults()
     {
         _defaults = OwnDefaults(TSSettings.Instance);
+        DynamicSettingsTool.FillRcDefaults(_defaults);
+        MultiSettingsTool.FillRcDefaults(_defaults);
     }
 
     private void Fetch()
