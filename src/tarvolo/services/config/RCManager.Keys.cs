@@ -1,3 +1,6 @@
+using System.Globalization;
+using static Ads.AdConfig;
+
 namespace TS;
 
 // The remote keys of the service layer and their defaults.
@@ -51,9 +54,19 @@ public sealed partial class RCManager
 
     public static string GetPromoPlacements(bool isGoodDevice) => isGoodDevice ? PROMO_PLACEMENTS : LOW_PERFORMANCE_PROMO_PLACEMENTS;
 
+    public static string GetMediationSMAModifierPercentKey(AdType adType) => KeyFor(MEDIATION_SMA_ADTYPE_MODIFIER_PERCENT, adType);
+
+    public static string GetMediationSMAModifierIndexKey(AdType adType) => KeyFor(MEDIATION_SMA_ADTYPE_MODIFIER_INDEX, adType);
+
+    private static string KeyFor(string format, AdType adType) =>
+        string.Format(CultureInfo.InvariantCulture, format, adType).ToLowerInvariant();
+
     private static Dictionary<string, object> OwnDefaults(TSSettings settings) => new()
     {
         [APPLOVIN_MAX_SDK_KEY] = settings.MaxSDKaApiKey,
+        [AD_CONFIG] = settings.AndroidMaxSDKjsonConfig,
+        [IOS_PREFIX + AdConfigSuffix] = settings.IOSMaxSDKjsonConfig,
+        [WEBGL_PREFIX + AdConfigSuffix] = settings.WebGLADjsonConfig,
         [REPORT_BANNER_C_AD_REV_APPMETRICA_DAYS] = 8,
         [MEDIATION_AVG_SMA_LENGTH] = 9,
         [PROMO_PLACEMENTS] = "",

@@ -1,3 +1,4 @@
+using Ads;
 using Newtonsoft.Json;
 using TS.Utilities;
 
@@ -34,6 +35,9 @@ public sealed class TSSettings
     public string apiKeyMaxSDK = "";
     public string adMobKeyAndroid = "";
     public string adMobKeyIOS = "";
+    public AdConfig adConfigAndroid = new();
+    public AdConfig adConfigIOS = new();
+    public AdConfig adConfigWebGL = new();
     public BannerPosition bannerPosition = BannerPosition.BottomCenter;
     public bool setColor;
     public Color bgBannerColor = Color.Black;
@@ -70,6 +74,9 @@ public sealed class TSSettings
     [JsonIgnore] public string AppID => appID;
     [JsonIgnore] public BannerPosition BannerPosition => bannerPosition;
     [JsonIgnore] public Color BackgroundColor => bgBannerColor;
+    [JsonIgnore] public string AndroidMaxSDKjsonConfig => adConfigAndroid.ToJson();
+    [JsonIgnore] public string IOSMaxSDKjsonConfig => adConfigIOS.ToJson();
+    [JsonIgnore] public string WebGLADjsonConfig => adConfigWebGL.ToJson();
     [JsonIgnore] public float HeightPercent => WholeHeightPercent / Percent;
 
     [JsonProperty("_heightPercent")] private int WholeHeightPercent { get; init; }
