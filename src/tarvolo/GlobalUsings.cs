@@ -1,5 +1,6 @@
 global using Core.DIContainer;
 global using Core.Observables;
+global using Core.UI.MVVMBase;
 global using Core.Utilities;
 global using TS;
 global using Tarvolo.Analytics.Events;
@@ -8,3 +9,4 @@ global using Tarvolo.CustomTypes;
 global using Tarvolo.GlobalDataFacade;
 global using Tarvolo.PlatformServices;
 global using Tarvolo.SystemRoot;
+global using Tarvolo.UI;

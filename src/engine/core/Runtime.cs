@@ -17,6 +17,8 @@ public static class Runtime
         Routine.ResetAll();
         MainThread.Reset();
         Time.Reset();
+        Input.Reset();
+        Localization.Reset(host.SystemLanguage);
         Audio.Reset();
         Rng.Seed(seed);
         Host = host;
@@ -40,6 +42,7 @@ public static class Runtime
     {
         Time.BeginFrame(elapsedSeconds);
         Scenes.ApplyRequests();
+        Input.BeginFrame();
         MainThread.RunQueued();
         Lifecycle.RunPendingStarts();
         while (Time.TakeFixedStep())
@@ -58,6 +61,8 @@ public static class Runtime
         if (hasFocus == HasFocus)
             return;
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.LiftAll();
         Lifecycle.NotifyFocusChanged();
     }
 

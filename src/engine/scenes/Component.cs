@@ -86,6 +86,8 @@ public abstract partial class Component
     internal static readonly Action<Component> CallFocusChanged = static component => component.OnFocusChanged(Runtime.HasFocus);
     internal static readonly Action<Component> CallDisplayResized = static component => component.OnDisplayResized();
 
+    internal virtual void OnAttached() { }
+
     internal void NotifyCreated()
     {
         if (Node.IsDestroyed)

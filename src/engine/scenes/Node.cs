@@ -58,6 +58,8 @@ public sealed partial class Node
     /// <summary>Cuts drawing and touches below this node to its <see cref="Size"/>.</summary>
     public bool Clips { get; set; }
 
+    internal Canvas? Canvas { get; set; }
+
     public Node Add(string name) => new(name, this);
 
     /// <summary>
@@ -67,6 +69,7 @@ public sealed partial class Node
     {
         component.Node = this;
         _components.Add(component);
+        component.OnAttached();
         Lifecycle.Create(component);
         return component;
     }
@@ -116,6 +119,17 @@ public sealed partial class Node
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>Whether this node follows another in tree order.</summary>
+    internal bool ComesAfter(Node other)
+    {
+        var (depth, otherDepth) = (Depth(), other.Depth());
+        if (depth != otherDepth)
+            return depth > otherDepth ? Parent == other || Parent!.ComesAfter(other) : !other.ComesAfter(this);
+        if (Parent != other.Parent)
+            return Parent!.ComesAfter(other.Parent!);
+        return Parent is null ? Scenes.IndexOf(Scene) > Scenes.IndexOf(other.Scene) : Parent._children.IndexOf(this) > Parent._children.IndexOf(other);
+    }
+
     internal void DestroyNow()
     {
         if (IsDestroyed)
@@ -128,6 +142,8 @@ public sealed partial class Node
             _components[i].NotifyDestroyed();
         Parent?._children.Remove(this);
     }
+
+    private int Depth() => Parent?.Depth() + 1 ?? 0;
 
     private void RefreshLiveness()
     {

@@ -34,6 +34,8 @@ public static class Scenes
     /// <summary>The matching components of all loaded scenes, active or not. It walks everything: not for every frame.</summary>
     public static IEnumerable<T> All<T>() => LoadedScenes.SelectMany(scene => scene.Root.All<T>());
 
+    internal static int IndexOf(Scene scene) => LoadedScenes.IndexOf(scene);
+
     internal static void ApplyRequests()
     {
         for (var due = Requests.Count; due > 0; due--)

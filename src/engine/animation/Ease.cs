@@ -1,0 +1,3 @@
+namespace Tarvolo.Engine;
+
+public enum Ease { Smooth, Linear, In, Out, Overshoot, Windup, Bounce, Spring, Step }

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Tarvolo.Engine;
+
+/// <summary>A vector drawing, rasterised once for each size at which it is shown.</summary>
+internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
+{
+    private const float LongestSide = 4096f;
+    private const float SmallestReusableShare = 0.97f;
+    private const float LargestReusableShare = 1.3f;
+    private const float IdleSeconds = 8f;
+
+    private static readonly List<Picture> Rasterised = [];
+
+    private readonly List<Raster> _rasters = [];
+
+    public Vector2 Size => size;
+
+    /// <summary>Frees the rasters that nothing has drawn for a while.</summary>
+    public static void ReleaseIdle() => Rasterised.RemoveAll(static picture =>
+    {
+        picture._rasters.RemoveAll(static raster => MathF.Abs(Time.UnscaledNow - raster.UsedAt) > IdleSeconds && raster.Release());
+        return picture._rasters.Count == 0;
+    });
+
+    /// <summary>A raster with about the given number of pixels to each of the drawing's units.</summary>
+    public Raster At(float scale)
+    {
+        scale = MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
+        var raster = Cached(scale) ?? Rasterise(scale);
+        raster.UsedAt = Time.UnscaledNow;
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        _rasters.RemoveAll(static raster => raster.Release());
+        Rasterised.Remove(this);
+        drawing.Dispose();
+    }
+
+    private Raster? Cached(float scale)
+    {
+        foreach (var raster in _rasters)
+        {
+            if (raster.Scale / scale is >= SmallestReusableShare and <= LargestReusableShare)
+                return raster;
+        }
+        return null;
+    }
+
+    private Raster Rasterise(float scale)
+    {
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(size.X * scale)), Math.Max(1, (int)MathF.Ceiling(size.Y * scale)));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / size.X, height / size.Y);
+        surface.Canvas.DrawPicture(drawing);
+        if (_rasters.Count == 0)
+            Rasterised.Add(this);
+        _rasters.Add(new Raster(surface.Snapshot(), scale));
+        return _rasters[^1];
+    }
+
+    internal sealed class Raster(SKImage image, float scale)
+    {
+        private SKShader? _tiles;
+
+        public SKImage Image => image;
+        public float Scale => scale;
+        public float UsedAt { get; set; }
+
+        public SKShader Tiles =>
+            _tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+
+        public bool Release()
+        {
+            _tiles?.Dispose();
+            image.Dispose();
+            return true;
+        }
+    }
+}

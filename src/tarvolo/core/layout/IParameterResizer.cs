@@ -1,0 +1,6 @@
+namespace Core.Layout;
+
+public interface IParameterResizer
+{
+    void ApplyParam();
+}

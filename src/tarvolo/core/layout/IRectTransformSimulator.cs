@@ -1,0 +1,8 @@
+namespace Core.Layout;
+
+public interface IRectTransformSimulator
+{
+    void Bake();
+
+    void Apply();
+}

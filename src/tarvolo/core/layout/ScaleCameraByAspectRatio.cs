@@ -1,0 +1,11 @@
+namespace Core.Layout;
+
+public sealed class ScaleCameraByAspectRatio(Camera camera, float longestScreenValue, float defaultValue, float quadScreenValue)
+    : ParamResizerBasedOnScreenAspectRatio(longestScreenValue, defaultValue, quadScreenValue)
+{
+    protected override void SetDependentParam(float newValue)
+    {
+        camera.HalfHeight = newValue;
+        RectTransformTools.ApplyAll();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Core.UI.MVVMBase;
+
+public interface IScreenViewModel
+{
+    void Hide();
+}

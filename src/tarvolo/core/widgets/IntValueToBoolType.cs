@@ -1,0 +1,3 @@
+namespace Core.UI.Widgets;
+
+public enum IntValueToBoolType { Equal, Greater, Smaller }
