@@ -1,5 +1,4 @@
 using Tarvolo.Ads;
-using TS;
 
 namespace Tarvolo.GlobalDataFacade;
 

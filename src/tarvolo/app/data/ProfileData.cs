@@ -10,7 +10,7 @@ public sealed class ProfileData(SettingsData settings)
     public ProfileAnalytic ProfileAnalytic { get; } = new(settings);
     public Observable<bool> IsMusicEnabled { get; } = new(ReadFlag(MusicSettingName, whenAbsent: true));
     public Observable<bool> IsSoundsEnabled { get; } = new(ReadFlag(SoundsSettingName, whenAbsent: true));
-    public Observable<Language> Language { get; } = new(CustomTypes.Language.English);
+    public Observable<Language> Language { get; } = new(LanguageToCode.GetLanguageByCode(Localization.LanguageCode));
 
     public bool IsFirstTournamentGameListGenerated
     {

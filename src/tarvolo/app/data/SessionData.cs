@@ -1,5 +1,3 @@
-using TS;
-
 namespace Tarvolo.GlobalDataFacade;
 
 /// <summary>What lives for one run: the menus' last choices, the running totals and the tournament.</summary>

@@ -1,5 +1,3 @@
-using TS;
-
 namespace Tarvolo.Analytics.Events;
 
 /// <summary>An event of the game, complete when its constructor returns. The session's id always comes first.</summary>

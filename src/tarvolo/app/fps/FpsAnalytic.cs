@@ -1,5 +1,3 @@
-using TS;
-
 namespace Tarvolo.FpsAnalytic;
 
 public sealed class FpsAnalytic : Component, IFpsAnalytic

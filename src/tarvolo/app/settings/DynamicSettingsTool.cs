@@ -1,5 +1,3 @@
-using TS;
-
 namespace Tarvolo.Configuration;
 
 /// <summary>The minigames' settings as shipped, and their remote overlay: one partial object for all of them.</summary>

@@ -1,5 +1,3 @@
-using TS;
-
 namespace Tarvolo.Configuration;
 
 /// <summary>The settings that belong to no one minigame.</summary>

@@ -1,5 +1,3 @@
-using TS;
-
 namespace Tarvolo.Configuration;
 
 /// <summary>The shared settings as shipped, and their remote overlay: one key to a field.</summary>

@@ -1,0 +1,23 @@
+using Tarvolo.UI;
+
+namespace Tarvolo;
+
+/// <summary>Every scene of the game, under the name it is loaded by. The game starts with the first.</summary>
+internal static class SceneList
+{
+    public static void RegisterAll()
+    {
+        Scenes.Register(TSSettings.LoadingSceneName, BuildLoading);
+        Scenes.Register(TSSettings.DefaultMainSceneName, BuildNothing);
+        Scenes.Register(SceneTable.EmptyScene, BuildNothing);
+    }
+
+    private static void BuildLoading(Scene scene)
+    {
+        scene.Add("Main Camera").Attach(new Camera { Background = Palette.Indigo });
+        LoadingScene.Build(scene);
+    }
+
+    /// <summary>The menus outlive scene loads, so they need nothing of the scene behind them.</summary>
+    private static void BuildNothing(Scene scene) { }
+}

@@ -1,0 +1,154 @@
+using Tarvolo.Ads;
+using Tarvolo.FpsAnalytic;
+using Tarvolo.Sounds;
+
+namespace Tarvolo.UI;
+
+/// <summary>Owns the menu screens and keeps one of them active, with its music, its banner rule and its analytics.</summary>
+public sealed class UIManager : Component
+{
+    /// <summary>Below a minigame's camera, which so takes over for as long as its scene is loaded.</summary>
+    private const int DefaultCameraDepth = -10;
+
+    private IScreenViewModel? _activeViewModel;
+    private ISoundManager _soundManager = null!;
+    private IAnalytics _analytics = null!;
+    private IAds _ads = null!;
+    private IFpsAnalytic _fpsAnalytic = null!;
+    private DataFacade _dataFacade = null!;
+
+    /// <summary>The menu screen on show: unknown while loading and during a minigame.</summary>
+    public ScreenType ShownScreen { get; private set; }
+
+    private MultiSettingsData Shared => _dataFacade.SettingsData.MultiSettings;
+
+    public void Init()
+    {
+        var defaultCamera = Camera.Main!;
+        defaultCamera.Depth = DefaultCameraDepth;
+        DiContainer.Resolve<SystemRootPoint>().RegisterAsDoNotDestroyObject(defaultCamera.Node);
+        _soundManager = DiContainer.Resolve<ISoundManager>();
+    }
+
+    public void ShowLoadingScreen() => _soundManager.PlayEvent(SoundLibrary.Event(MusicType.Loading));
+
+    public void WarmUpAllScreens()
+    {
+        _analytics = DiContainer.Resolve<IAnalytics>();
+        _ads = DiContainer.Resolve<IAds>();
+        _fpsAnalytic = DiContainer.Resolve<IFpsAnalytic>();
+        _dataFacade = DiContainer.Resolve<DataFacade>();
+    }
+
+    public void LoadMainMenuFirstTime()
+    {
+        _analytics.SendEvent(new AnalyticEvent("games_filtered", new Dictionary<string, object>
+        {
+            ["prev_players_count"] = 0L,
+            ["new_players_count"] = (long)_dataFacade.SessionData.PlayersForGameModeSearch.Value,
+            ["is_initial"] = 1L,
+        }));
+        LoadMainMenu();
+        _analytics.SendEvent(new StartUserSessionEvent());
+    }
+
+    public void LoadMainMenu()
+    {
+        Announce(ScreenType.MainMenu);
+        EnableBannerIfNeed();
+    }
+
+    public void BackToMainMenu()
+    {
+        _fpsAnalytic.StartTrackMeta(force: false);
+        LoadMainMenu();
+    }
+
+    public void GoToGameModeSettings()
+    {
+        Announce(ScreenType.GameMode);
+        _analytics.SendEvent(new GamePickedEvent());
+    }
+
+    public void GoToTournamentSettings()
+    {
+        Announce(ScreenType.GameMode);
+    }
+
+    public void GoToTournament()
+    {
+        Announce(ScreenType.Tournament);
+        EnableBannerIfNeed();
+    }
+
+    public void GoToTournamentEdit()
+    {
+        Announce(ScreenType.TournamentEdit);
+        EnableBannerIfNeed();
+    }
+
+    public void GoToTournamentResult()
+    {
+        Announce(ScreenType.TournamentResult);
+    }
+
+    public void GoToSettings()
+    {
+        Announce(ScreenType.Settings);
+    }
+
+    public void GoToTools()
+    {
+        Announce(ScreenType.Tools);
+    }
+
+    public void StartGame() => DiContainer.Resolve<GameSystemRootPoint>().StartGame();
+
+    public void GameStarted()
+    {
+        _soundManager.SetAllTimeMusicType(MusicType.InGame);
+        _activeViewModel?.Hide();
+        ShownScreen = ScreenType.Unknown;
+        if (AllowsBanner(_dataFacade.ActiveGameData))
+            EnableBannerIfNeed();
+        else
+            _ads.SetBannerStatus(false);
+    }
+
+    private void Announce(ScreenType screen)
+    {
+        ShownScreen = screen;
+        _analytics.SendEvent(new AnalyticEvent("open_screen", "screen_title", screen.ToString()));
+    }
+
+    private void Open<TModel, TScreen>(ScreenViewModelBase<TModel, TScreen> screen, TModel model, MusicType music = MusicType.MainMenu)
+        where TModel : MvvmModelBase
+        where TScreen : ScreenViewModelBase<TModel, TScreen>
+    {
+        screen.Show(model);
+        CloseOldAndSetNewActive(screen, music);
+    }
+
+    private void CloseOldAndSetNewActive(IScreenViewModel screen, MusicType music)
+    {
+        if (_activeViewModel != screen)
+            _activeViewModel?.Hide();
+        _activeViewModel = screen;
+        _soundManager.SetAllTimeMusicType(music);
+    }
+
+    private bool AllowsBanner(ActiveGameData game) =>
+        Array.Find(Shared.GameModesSettings, row => row.GameType == game.GameType)?.AdsBannerSetting switch
+        {
+            AdsBannerInGameSetting.Always => true,
+            AdsBannerInGameSetting.OnlyWithBots => game.IsThisGameVsBots,
+            AdsBannerInGameSetting.OnlyWithPpl => !game.IsThisGameVsBots,
+            _ => false,
+        };
+
+    private void EnableBannerIfNeed()
+    {
+        if (_dataFacade.ProfileData.ProfileAnalytic.PlayedGames >= Shared.GamesCountForStartShowBanner)
+            _ads.SetBannerStatus(true);
+    }
+}
