@@ -1,0 +1,31 @@
+namespace Tarvolo.Playtest;
+
+/// <summary>A middling player of one minigame, who may read its state but reacts late and aims imperfectly.</summary>
+internal abstract class Pilot : Person
+{
+    /// <summary>Whether this frame would make a telling "in play" picture. Of those that would, one near the middle is taken.</summary>
+    public virtual bool IsWorthAPicture => true;
+
+    protected ActiveGameData Game { get; private set; } = null!;
+
+    /// <summary>
+    /// What is wrong in this frame, such as a piece off the table, or null. A fault is logged as an error and so fails the match.
+    /// Only the first seat's pilot is asked, and also while a monkey has its seat.
+    /// </summary>
+    public virtual string? FindFault() => null;
+
+    public virtual void Watch(object logic, ActiveGameData game) => Game = game;
+}
+
+/// <summary>Derive from this and add a <see cref="PlaysAttribute"/>; each person's seat then gets an instance.</summary>
+/// <typeparam name="TLogic">The minigame's core logic.</typeparam>
+internal abstract class Pilot<TLogic> : Pilot where TLogic : class
+{
+    protected TLogic Logic { get; private set; } = null!;
+
+    public sealed override void Watch(object logic, ActiveGameData game)
+    {
+        base.Watch(logic, game);
+        Logic = (TLogic)logic;
+    }
+}
