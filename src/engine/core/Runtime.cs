@@ -14,6 +14,7 @@ public static class Runtime
     {
         Scenes.Reset();
         Lifecycle.Reset();
+        PhysicsWorld.Reset();
         Routine.ResetAll();
         MainThread.Reset();
         Time.Reset();
@@ -50,6 +51,7 @@ public static class Runtime
         Lifecycle.RunUpdates();
         Routine.ResumeAll();
         Lifecycle.RunPendingStarts();
+        PhysicsWorld.Interpolate();
         Lifecycle.RunAnimations();
         Lifecycle.RunLateUpdates();
         Lifecycle.DestroyDoomed();
@@ -70,6 +72,7 @@ public static class Runtime
     {
         Time.InFixedStep = true;
         Lifecycle.RunFixedUpdates();
+        Guarded.Run(Time.FixedStep, PhysicsWorld.Step);
         Time.InFixedStep = false;
     }
 }

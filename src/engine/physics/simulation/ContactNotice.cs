@@ -1,0 +1,11 @@
+namespace Tarvolo.Engine;
+
+internal enum ContactNotice
+{
+    CollisionEnter,
+    CollisionStay,
+    CollisionExit,
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+}
