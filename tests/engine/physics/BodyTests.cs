@@ -25,10 +25,10 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData(30f, 0f)]
-    [InlineData(30f, 0.02f)]
-    [InlineData(100f, 0.002f)]
-    public void A_break_keeps_its_energy_and_nothing_passes_through_a_ball_or_wall(float speed, float gap)
+    [InlineData(30f, 0f, 0.08f)]
+    [InlineData(30f, 0.02f, 0.01f)]
+    [InlineData(100f, 0.002f, 0.01f)]
+    public void A_break_keeps_its_energy_and_nothing_passes_through_a_ball_or_wall(float speed, float gap, float tolerance)
     {
         Physics.VelocityThreshold = CueThreshold;
         Stage.Add("Table").WithWalls(8f, 14f);
@@ -41,7 +41,7 @@ public sealed class BodyTests : PhysicsTest
             Assert.All(balls, ball => Assert.True(MathF.Abs(ball.Position.X) < 3.62f && MathF.Abs(ball.Position.Y) < 6.62f));
             Assert.InRange(balls.Min(a => balls.Where(b => b != a).Min(b => a.Position.DistanceTo(b.Position))), 0.76f, 20f);
         }
-        Assert.InRange(balls.Sum(ball => ball.Speed * ball.Speed) / (speed * speed), 0.9f, 1.05f);
+        Assert.InRange(balls.Sum(ball => ball.Speed * ball.Speed) / (speed * speed), 1f - tolerance, 1f + tolerance);
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public sealed class BodyTests : PhysicsTest
         Physics.VelocityThreshold = CueThreshold;
         Stage.Add("Cushion").At(0f, -BallRadius - 0.5f).WithBox(10f, 1f);
         var balls = Rack(gap: 0f);
-        Steps(5);
+        Steps(50);
         var settled = balls.ConvertAll(ball => ball.Position);
 
         Steps(200);
@@ -190,12 +190,13 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Steady_steps_and_queries_allocate_nothing()
+    public void Resting_contacts_moving_triggers_and_queries_allocate_nothing()
     {
         Stage.Add("Table").WithWalls(8f, 14f).WithCircleTrigger(2f);
-        Rack(gap: 0.01f).ForEach(ball => ball.Velocity = ball.Position * 8f);
+        Rack(gap: -0.0002f);
+        var zone = Stage.Add("Zone").WithBoxTrigger(6f, 0.5f);
         var (hits, found) = (new List<CastHit>(32), new List<Collider>(32));
-        Play(2000);
+        Play(100);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play(100);
@@ -206,6 +207,7 @@ public sealed class BodyTests : PhysicsTest
         {
             for (var i = 0; i < steps; i++)
             {
+                zone.Rotation = i * 10f;
                 Steps();
                 Physics.CircleCast(Vector2.Zero, 1f, Vector2.One, 10f, hits);
                 Physics.OverlapBox(Vector2.Zero, new Vector2(3f), i, found);

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Manifold = nkast.Aether.Physics2D.Collision.Manifold;
@@ -7,10 +8,10 @@ namespace Tarvolo.Engine;
 /// <summary>Has the library move the bodies and keep solid colliders apart. It never sees a trigger or a query.</summary>
 internal sealed class Solver
 {
-    /// <summary>The library cuts a sub-step's travel at 0.25 units; this leaves room for a light body hit by a heavy one.</summary>
-    private const float SubStepTravel = 0.1f;
+    /// <summary>The library cuts a sub-step's travel at 0.125 units; this leaves room for a light body hit by a heavy one.</summary>
+    private const float SubStepTravel = 0.06f;
 
-    private const int MostSubSteps = 32;
+    private const int MostSubSteps = 48;
 
     private readonly World _world = new(default(nkast.Aether.Physics2D.Common.Vector2));
     private readonly Dictionary<Body, SolverBody> _bodies = [];
@@ -60,6 +61,8 @@ internal sealed class Solver
             topSpeed = MathF.Max(topSpeed, body.Speed);
         }
 
+        // The library allocates in its search for times of impact, which a world at rest can do without.
+        Settings.ContinuousPhysics = topSpeed > 0f;
         var subSteps = Math.Clamp((int)MathF.Ceiling(topSpeed * step / SubStepTravel), 1, MostSubSteps);
         for (var i = 0; i < subSteps; i++)
             _world.Step(step * SolverUnits.Time / subSteps, ref _iterations);

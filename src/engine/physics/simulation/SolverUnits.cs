@@ -8,7 +8,7 @@ namespace Tarvolo.Engine;
 /// </summary>
 internal static class SolverUnits
 {
-    public const float Length = 8f;
+    public const float Length = 16f;
     public const float Speed = 1000f;
     public const float Time = Length / Speed;
     public const float Spin = Maths.ToRadians / Time;
