@@ -14,7 +14,7 @@ public sealed class Body : Component
     public BodyKind Kind { get; set; }
     public float Mass { get; set => field = MathF.Max(value, LeastMass); } = 1f;
 
-    /// <summary>Contacts never spin the body, as if its inertia had no end; <see cref="AngularVelocity"/> still turns it.</summary>
+    /// <summary>Contacts never spin the body, as with endless inertia; <see cref="AngularVelocity"/> still turns it.</summary>
     public bool FreezeRotation { get; set; }
 
     /// <summary>Each step divides the velocity by 1 + drag × step.</summary>
@@ -28,14 +28,14 @@ public sealed class Body : Component
     public Vector2 Velocity
     {
         get;
-        set => field = float.IsFinite(value.X + value.Y) ? value : throw new ArgumentException($"{Node} got the velocity {value}");
+        set => field = float.IsFinite(value.X + value.Y) ? value : throw new ArgumentException($"{Node}: velocity of {value}");
     }
 
     /// <summary>Degrees a second, counter-clockwise.</summary>
     public float AngularVelocity
     {
         get;
-        set => field = float.IsFinite(value) ? value : throw new ArgumentException($"{Node} got the angular velocity {value}");
+        set => field = float.IsFinite(value) ? value : throw new ArgumentException($"{Node}: angular velocity of {value}");
     }
 
     public float Speed => Velocity.Length();
@@ -46,7 +46,7 @@ public sealed class Body : Component
 
     /// <summary>Acts for the next step only, so it changes the velocity by force × step / mass.</summary>
     public void AddForce(Vector2 force) =>
-        _force += float.IsFinite(force.X + force.Y) ? force : throw new ArgumentException($"{Node} got the force {force}");
+        _force += float.IsFinite(force.X + force.Y) ? force : throw new ArgumentException($"{Node}: force of {force}");
 
     /// <summary>Changes the velocity at once, by impulse / mass.</summary>
     public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;

@@ -39,7 +39,8 @@ public static class PhysicsBuilding
         public Node WithBoxTrigger(float width, float height) =>
             node.With(new BoxCollider(new Vector2(width, height)) { IsTrigger = true });
 
-        public Node WithPolygonTrigger(params Vector2[][] outlines) => node.With(new PolygonCollider(outlines) { IsTrigger = true });
+        public Node WithPolygonTrigger(params Vector2[][] outlines) =>
+            node.With(new PolygonCollider(outlines) { IsTrigger = true });
 
         /// <summary>Puts the colliders that the node has so far on a layer, and may narrow down what they meet.</summary>
         public Node OnLayer(Layers layer, Layers? collidesWith = null)

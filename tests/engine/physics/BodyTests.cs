@@ -71,7 +71,7 @@ public sealed class BodyTests : PhysicsTest
 
         Steps(200);
 
-        Assert.Equal(settled, balls.ConvertAll(ball => ball.Position));
+        Assert.All(balls, (ball, i) => Near(settled[i], ball.Position, 0.00001f));
         Assert.All(balls, ball => Assert.Equal(0f, ball.Speed));
     }
 

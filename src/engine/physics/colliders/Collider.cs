@@ -12,7 +12,7 @@ public abstract class Collider : Component
 
     private protected Collider(Figure figure) => Figure = figure;
 
-    /// <summary>A trigger stops nothing and reports whatever it overlaps at a step's end: bodies, scenery, other triggers.</summary>
+    /// <summary>Stops nothing, and reports all it overlaps at a step's end: bodies, scenery, other triggers.</summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>The shape's middle, in the node's space.</summary>
@@ -21,7 +21,7 @@ public abstract class Collider : Component
     public PhysicsMaterial Material { get; set; }
     public Layers Layer { get; set; } = Layers.Default;
 
-    /// <summary>Two colliders meet, as solids or as triggers, only if each lists the other's layer. Queries ignore this.</summary>
+    /// <summary>Two colliders, solid or not, meet only if each lists the other's layer. Queries ignore this.</summary>
     public Layers CollidesWith { get; set; } = Layers.All;
 
     public Body? Body => Find<Body>();

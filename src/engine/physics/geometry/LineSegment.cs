@@ -6,8 +6,9 @@ internal readonly record struct LineSegment(Vector2 From, Vector2 To)
     public Vector2 Span => To - From;
     public Rect Bounds => new(Vector2.Min(From, To), Vector2.Max(From, To));
 
-    public Vector2 ClosestPoint(Vector2 point) =>
-        Span.LengthSquared() is var squared and > 0f ? From + Span * Maths.Clamp01(Vector2.Dot(point - From, Span) / squared) : From;
+    public Vector2 ClosestPoint(Vector2 point) => Span.LengthSquared() is var squared and > 0f
+        ? From + Span * Maths.Clamp01(Vector2.Dot(point - From, Span) / squared)
+        : From;
 
     public float SquaredDistanceTo(Vector2 point) => Vector2.DistanceSquared(point, ClosestPoint(point));
 

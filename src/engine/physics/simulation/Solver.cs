@@ -8,7 +8,7 @@ namespace Tarvolo.Engine;
 /// <summary>Has the library move the bodies and keep solid colliders apart. It never sees a trigger or a query.</summary>
 internal sealed class Solver
 {
-    /// <summary>The library cuts a sub-step's travel at 0.125 units; this leaves room for a light body hit by a heavy one.</summary>
+    /// <summary>The library cuts a sub-step's travel at 0.125 units; a hit from a heavy body can double a speed.</summary>
     private const float SubStepTravel = 0.06f;
 
     private const int MostSubSteps = 48;

@@ -72,5 +72,6 @@ internal static class SolverShapes
         return turns.Any(turn => turn > 0f) != turns.Any(turn => turn < 0f);
     }
 
-    private static Vertices ToSolver(IEnumerable<Vector2> points) => new(points.Select(point => point.ToSolver(SolverUnits.Length)));
+    private static Vertices ToSolver(IEnumerable<Vector2> points) =>
+        new(points.Select(point => point.ToSolver(SolverUnits.Length)));
 }

@@ -93,7 +93,8 @@ internal sealed class TriggerTracker
             for (var j = i + 1; j < order.Length && leftEdges[j] <= entry.Bounds.Max.X; j++)
             {
                 ref readonly var other = ref entries[order[j]];
-                if (entry.Bounds.Overlaps(other.Bounds) && MayPair(entry.Party, other.Party) && entry.Figure.Overlaps(other.Figure))
+                if (entry.Bounds.Overlaps(other.Bounds) && MayPair(entry.Party, other.Party)
+                    && entry.Figure.Overlaps(other.Figure))
                     _found.Add(Pair.Of(entry.Party, other.Party));
             }
         }
