@@ -1,0 +1,53 @@
+namespace Tarvolo.UI.Kit;
+
+/// <summary>The toy block that cards and buttons are made of: a face on a thick lip, in an ink outline, over its shadow.</summary>
+public sealed class Slab(Color color, float radius) : Visual
+{
+    public const float Outline = 6f;
+
+    private const float GlossInset = 9f;
+    private const float GlossShare = 0.46f;
+
+    private static readonly Vector2 ShadowOffset = new(6f, -11f);
+    private static readonly Color Shadow = Color.Hex(0x14122E, 0.26f);
+    private static readonly Color Gloss = Color.White.WithAlpha(0.17f);
+
+    public Color Color { get; set; } = color;
+
+    /// <summary>A shade of the face unless set.</summary>
+    public Color? LipColor { get; set; }
+
+    public float Lip { get; init; } = 16f;
+    public bool IsGlossy { get; init; }
+
+    /// <summary>How far the face is pushed down into the lip.</summary>
+    public float Sink { get; set; }
+
+    /// <summary>The height of the face's middle above the node's.</summary>
+    public float FaceHeight => Lip / 2f - Sink;
+
+    protected override void Draw(Painter painter)
+    {
+        var whole = new Rect(-Node.Size / 2f, Node.Size / 2f - new Vector2(0f, Sink));
+        var body = whole.Grown(-Outline);
+        var face = body with { Min = body.Min + new Vector2(0f, Lip - Sink) };
+        var shift = ShadowOffset * (1f - Sink / Lip);
+        var corner = MathF.Min(radius - Outline, face.Extents.Y);
+
+        painter.Box(new Rect(whole.Min + shift, whole.Max + shift), corner + Outline, Shadow);
+        painter.Box(whole, corner + Outline, Palette.Ink);
+        painter.Box(body, corner, LipColor ?? Color.Darker());
+        painter.Box(face, corner, Color);
+        if (IsGlossy)
+            DrawGloss(painter, face.Grown(-GlossInset), corner - GlossInset);
+    }
+
+    private static void DrawGloss(Painter painter, Rect room, float corner)
+    {
+        // A thin band has tighter corners than the face, so it is narrowed to stay inside them.
+        var height = room.Size.Y * GlossShare;
+        var narrowing = MathF.Max(0f, corner - height / 2f) * 0.55f;
+        var band = new Rect(new Vector2(room.Min.X + narrowing, room.Max.Y - height), room.Max - new Vector2(narrowing, 0f));
+        painter.Box(band, corner, Gloss);
+    }
+}

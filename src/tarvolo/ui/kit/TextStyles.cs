@@ -1,0 +1,23 @@
+namespace Tarvolo.UI.Kit;
+
+/// <summary>The menus' kinds of text, in canvas units.</summary>
+public static class TextStyles
+{
+    /// <summary>A screen's title.</summary>
+    public static readonly TextStyle Title = Outlined(88f);
+
+    public static readonly TextStyle Button = Outlined(60f);
+
+    /// <summary>A title on a card.</summary>
+    public static readonly TextStyle Heading = new(60f, Palette.Ink);
+
+    /// <summary>Sentences on a card.</summary>
+    public static readonly TextStyle Body = new(42f, Color.Hex(0x4D4770)) { Wraps = true };
+
+    /// <summary>Quiet text on the backdrop.</summary>
+    public static readonly TextStyle Caption = new(44f, MenuColors.Lilac) { Wraps = true };
+
+    /// <summary>White in an ink outline, which reads on any colour.</summary>
+    public static TextStyle Outlined(float size) =>
+        new(size, Color.White) { OutlineColor = Palette.Ink, Outline = 0.1f, Drop = 0.06f };
+}
