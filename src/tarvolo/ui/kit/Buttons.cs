@@ -31,9 +31,9 @@ public static class Buttons
         /// <summary>A button with a translated caption, and an icon before it if one is named.</summary>
         public Node AddButton(string name, string textKey, Vector2 size, Action? command, Color? color = null, string? icon = null)
         {
-            var slab = new Slab(color ?? MenuColors.Violet, size.Y * 0.3f) { IsGlossy = true, Lip = size.Y * 0.11f };
+            var slab = new Slab(color ?? MenuColors.Button, size.Y * 0.3f) { IsGlossy = true, Lip = size.Y * 0.11f };
             var button = parent.AddChunkyButton(name, size, slab, command);
-            button.Face.WithCaption(textKey, TextStyles.Outlined(size.Y * 0.4f), icon, margin: size.Y * 0.22f);
+            button.Face.WithCaption(textKey, Palette.Outlined(size.Y * 0.4f), icon, margin: size.Y * 0.22f);
             return button.Node;
         }
 
@@ -43,7 +43,7 @@ public static class Buttons
 
         public Node AddIconButton(string name, string icon, Action? command, float size = IconSize, Color? color = null)
         {
-            var slab = new Slab(color ?? MenuColors.Violet, Shape.Round) { IsGlossy = true, Lip = size * 0.1f };
+            var slab = new Slab(color ?? MenuColors.Button, Shape.Round) { IsGlossy = true, Lip = size * 0.1f };
             var button = parent.AddChunkyButton(name, new Vector2(size, size + slab.Lip), slab, command);
             button.Face.WithSprite(icon, size * 0.62f);
             return button.Node;

@@ -24,7 +24,7 @@ public sealed class Choice : Component
     {
         var track = node.WithWell(radius).Add("Track").Fill(Padding, Padding, Padding, Padding);
         var thumb = track.Add("Thumb").Sized(track.Size.X / count, track.Size.Y)
-            .With(new Slab(MenuColors.Violet, radius - Padding) { IsGlossy = true, Lip = ThumbLip });
+            .With(new Slab(MenuColors.Button, radius - Padding) { IsGlossy = true, Lip = ThumbLip });
         return node.Attach(new Choice(track, thumb, count));
     }
 

@@ -4,7 +4,7 @@ namespace Tarvolo.UI.Kit;
 public static class MenuColors
 {
     /// <summary>Every button but a screen's main action, which is orange.</summary>
-    public static readonly Color Violet = Color.Hex(0x7C6BF2);
+    public static readonly Color Button = Color.Hex(0x7C6BF2);
 
     public static readonly Color Gold = Color.Hex(0xFFCB3D);
     public static readonly Color Disabled = Color.Hex(0xC9C0C4);

@@ -73,7 +73,7 @@ public static class Panels
         /// <summary>Fills the node's box with the indigo and its drifting pattern.</summary>
         public Node WithBackdrop()
         {
-            node.Attach(new Shape(Palette.IndigoLight) { BottomColor = Palette.Indigo });
+            node.Attach(new Shape(Palette.Violet) { BottomColor = Palette.Indigo });
             var pattern = node.Attach(new Sprite("ui/pattern") { Width = PatternTile, Fit = SpriteFit.Tile, Alpha = PatternOpacity });
             return node.With(new PatternDrift(pattern));
         }

@@ -4,9 +4,9 @@ namespace Tarvolo.UI.Kit;
 public static class TextStyles
 {
     /// <summary>A screen's title.</summary>
-    public static readonly TextStyle Title = Outlined(88f);
+    public static readonly TextStyle Title = Palette.Outlined(88f);
 
-    public static readonly TextStyle Button = Outlined(60f);
+    public static readonly TextStyle Button = Palette.Outlined(60f);
 
     /// <summary>A title on a card.</summary>
     public static readonly TextStyle Heading = new(60f, Palette.Ink);
@@ -16,8 +16,4 @@ public static class TextStyles
 
     /// <summary>Quiet text on the backdrop.</summary>
     public static readonly TextStyle Caption = new(44f, MenuColors.Lilac) { Wraps = true };
-
-    /// <summary>White in an ink outline, which reads on any colour.</summary>
-    public static TextStyle Outlined(float size) =>
-        new(size, Color.White) { OutlineColor = Palette.Ink, Outline = 0.1f, Drop = 0.06f };
 }

@@ -32,6 +32,6 @@ public sealed class Toggle : Component
         var place = _place.Chase(IsOn ? 1f : 0f);
         _knob.At((place - 0.5f) * Travel, 4f);
         _tick.Opacity = Maths.Clamp01(place);
-        _track.Color = Color.Lerp(MenuColors.Disabled, MenuColors.Violet, place);
+        _track.Color = Color.Lerp(MenuColors.Disabled, MenuColors.Button, place);
     }
 }
