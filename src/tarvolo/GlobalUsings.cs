@@ -10,3 +10,4 @@ global using Tarvolo.GlobalDataFacade;
 global using Tarvolo.PlatformServices;
 global using Tarvolo.SystemRoot;
 global using Tarvolo.UI;
+global using Tarvolo.UI.Kit;
