@@ -19,6 +19,12 @@ public sealed class SoundLoop
         set => _instance.Paused = value;
     }
 
+    public float Volume
+    {
+        get => _instance.Volume;
+        set => _instance.Volume = value;
+    }
+
     public void SetParameter(string name, float value) => _instance.SetParameter(name, value);
 
     /// <summary>Lets the sound fade out, for good.</summary>

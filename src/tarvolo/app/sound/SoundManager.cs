@@ -15,6 +15,8 @@ public sealed class SoundManager : Component, ISoundManager
     private readonly Dictionary<MusicType, EventInstance> _musics = [];
     private float _allTimeMusicVolume = 1f;
     private MusicType _allTimeMusicType;
+    private SoundsSettings _soundsSettings = null!;
+    private ProfileData _profileData = null!;
 
     public void Init()
     {
@@ -28,6 +30,26 @@ public sealed class SoundManager : Component, ISoundManager
             _musics[type] = track;
         }
     }
+
+    /// <summary>From here on the buses follow the profile's two switches.</summary>
+    public void InitProfile()
+    {
+        var data = DiContainer.Resolve<DataFacade>();
+        _profileData = data.ProfileData;
+        _soundsSettings = data.SettingsData.Sounds;
+        _profileData.IsMusicEnabled.Subscribe(_ => ApplySoundSettings());
+        _profileData.IsSoundsEnabled.Subscribe(_ => ApplySoundSettings());
+    }
+
+    public void ApplySoundSettings()
+    {
+        SetEffectsVolume(_profileData.IsSoundsEnabled.Value ? 1f : 0f);
+        SetMusicVolume(_profileData.IsMusicEnabled.Value ? 1f : 0f);
+    }
+
+    public void SetEffectsVolume(float volume) => _gameEventsBus.Volume = _soundsSettings.SoundsVolume * volume;
+
+    public void SetMusicVolume(float volume) => _musicBus.Volume = _soundsSettings.MusicVolume * volume;
 
     public EventInstance GetEventInstance(string path, bool play)
     {
