@@ -1,13 +1,13 @@
 namespace Tarvolo.PlatformServices;
 
-/// <summary>A desktop has no share sheet: the message goes to the clipboard.</summary>
+/// <summary>A desktop has no share sheet: the message, or for want of one the title, goes to the clipboard.</summary>
 internal sealed class ClipboardShare : IShare
 {
-    public event Action<string>? Shared;
+    public event Action? Shared;
 
     public void Share(string title, string message)
     {
-        Runtime.Host.Clipboard = message;
-        Shared?.Invoke(title);
+        Runtime.Host.Clipboard = message.Length > 0 ? message : title;
+        Shared?.Invoke();
     }
 }

@@ -2,8 +2,8 @@ namespace Tarvolo.PlatformServices;
 
 public interface IShare
 {
-    /// <summary>Raised with the title when a message has been handed over, so that the game can say so.</summary>
-    event Action<string>? Shared;
+    /// <summary>Raised when a message has been handed over, so that the game can say so.</summary>
+    event Action? Shared;
 
     void Share(string title, string message);
 }

@@ -103,7 +103,7 @@ public sealed partial class RCManager : FirebasePart
         }
         Platform.Preferences.SetLong(LastCustomConfigRequestTimeKey, now);
         var request = Scenes.Kept.Add("CustomSettingsRequest").Attach(new CustomSettingsRequest());
-        request.Fill(address, DataManager.UserID, GetString(COUNTRY_CODE), Runtime.Host.SystemLanguage);
+        request.Fill(address, DataManager.UserID, GetString(COUNTRY_CODE), Localization.LanguageCode);
         request.AddErrorReaction(EndServerStep);
         request.AddSuccessReaction(() => ApplyCustomSettings(request.ConfigStringData!));
         request.Send();

@@ -12,7 +12,7 @@ public static class PreloadSystem
     {
         BeforeSplash = [TSPrefsHandler.StartRegister],
         BeforeFirstScene = [DataManager.InitFirstOpen, InitializeCrashReports, InitializeFirebaseManagersSet],
-        AfterFirstScene = [AppMetricaInitializer.Initialize, AppsFlyerInitializer.Initialize],
+        AfterFirstScene = [AppMetricaInitializer.Initialize, AppsFlyerInitializer.Initialize, InitializeShareNotice],
     };
 
     /// <summary>Returns the service layer's statics to their state at the start of the process.</summary>
@@ -29,6 +29,8 @@ public static class PreloadSystem
     }
 
     private static void InitializeCrashReports() => Scenes.Kept.Add("CrashReports").Attach(new FirebaseCrashlytics());
+
+    private static void InitializeShareNotice() => ShareNotice.Build(Scenes.Kept.Root);
 
     /// <summary>The managers are initialised in this order.</summary>
     private static void InitializeFirebaseManagersSet() => Scenes.Kept.Add("FirebaseManagers")
