@@ -1,3 +1,5 @@
+using Tarvolo.UI.Victory;
+
 namespace Core.Layout;
 
 public sealed class ScaleCameraByAspectRatio(Camera camera, float longestScreenValue, float defaultValue, float quadScreenValue)
@@ -7,5 +9,7 @@ public sealed class ScaleCameraByAspectRatio(Camera camera, float longestScreenV
     {
         camera.HalfHeight = newValue;
         RectTransformTools.ApplyAll();
+        foreach (var confetti in Scenes.All<VictoryConfettiManager>())
+            confetti.MoveToCameraEdges();
     }
 }

@@ -1,0 +1,3 @@
+namespace Tarvolo.UI.Awards;
+
+public enum Mood { Calm, Happy, Sad }

@@ -1,0 +1,3 @@
+namespace Tarvolo.UI.Victory;
+
+public sealed record Standing(Seat Seat, int Place, bool IsRobot);

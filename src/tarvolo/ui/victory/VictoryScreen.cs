@@ -1,0 +1,41 @@
+using Tarvolo.UI.Awards;
+
+namespace Tarvolo.UI.Victory;
+
+/// <summary>The layer that ends every minigame.</summary>
+public static class VictoryScreen
+{
+    private const int Order = 30;
+
+    public static VictoryScreenViewModel Build(Node parent)
+    {
+        var root = parent.Add("Victory").Hidden().WithCanvas(Order).With(new Cover());
+        var screen = root.Attach(new VictoryScreenViewModel());
+        var veil = root.Add("Veil").Fill().WithShape(Color.Hex(0x1B1848, 0.9f));
+        veil.With(new Animator { Initial = "Dim", ["Dim"] = new Clip().Fade(veil, (0f, 0f), (0.3f, 1f)) });
+
+        var stage = root.Add("Podium").At(0f, -270f).Entering();
+        stage.Bind<IReadOnlyList<Standing>>(screen, nameof(screen.Standings), new Podium(stage, screen).Present);
+        var ribbon = new Ribbon(root.Add("Headline").At(0f, 745f));
+        ribbon.Node
+            .Bind<string>(screen, nameof(screen.Headline), key => ribbon.TextKey = key)
+            .Bind<Seat?>(screen, nameof(screen.SoleWinner), winner => ribbon.Color = winner?.Color ?? MenuColors.Button);
+
+        AddWaysOn(root, screen);
+        VictoryConfettiManager.Build(root.Add("Confetti").Fill());
+        return screen;
+    }
+
+    // In the middle, away from the corners where players may still be hammering their controls.
+    private static void AddWaysOn(Node root, VictoryScreenViewModel screen)
+    {
+        root.AddMainButton("Replay", "Victory_Replay", screen.Replay, "ui/replay").At(0f, -520f).Entering(6)
+            .BindActive(screen, nameof(screen.IsRepeatButtonVisible));
+        root.AddButton("Home", "Victory_Home", new Vector2(440f, 136f), screen.Home, icon: "ui/home").At(0f, -712f)
+            .SoundingBack().Entering(8).BindActive(screen, nameof(screen.IsHomeButtonVisible));
+        root.AddMainButton("Continue", "Victory_Continue", screen.ContinueTournament, "ui/next").At(0f, -560f).Entering(6)
+            .BindActive(screen, nameof(screen.IsTournamentNextButtonVisible));
+        root.Add("Waiting").Fill().With(new Button(screen.SpeedUpAdsEndProcess)).BindActive(screen, nameof(screen.IsWaitingIconVisible))
+            .Add("Icon").At(0f, -560f).WithSprite("awards/waiting").With(new Spin(-300f));
+    }
+}
