@@ -75,6 +75,13 @@ public sealed class StorageTests : PlatformTest
         }
     }
 
+    [Fact]
+    public void Changes_reach_the_disk_unasked()
+    {
+        Platform.Preferences.SetInt("a", 1);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(PathOf(Plain)), TimeSpan.FromMinutes(1)));
+    }
+
     // What another process sees at some moment is what a kill at that moment would leave.
     [Fact]
     public async Task The_file_is_whole_at_every_moment_of_saving()
@@ -87,7 +94,8 @@ public sealed class StorageTests : PlatformTest
 
         for (var seen = 0; seen < Saves && !saving.IsFaulted;)
         {
-            using var reader = new StreamReader(File.Open(PathOf(Plain), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            using var file = File.Open(PathOf(Plain), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(file);
             var count = (int)JsonText.ParseObject(reader.ReadToEnd())["count"]!;
             Assert.InRange(count, seen, Saves);
             seen = count;

@@ -1,4 +1,5 @@
 using Firebase.Database;
+using Newtonsoft.Json;
 using Tarvolo.PlatformServices;
 using static Ads.AdConfig;
 using Sink = TS.AndroidIosFirebaseAnalyticsManager;
@@ -34,7 +35,7 @@ public sealed class AnalyticsSinkTests : ServiceLayerTest
     public void A_black_list_replaces_the_old_one_unless_it_is_malformed(string list, string sent)
     {
         Load(new { analytic_events_black_list = new { Items = new[] { "t_old" } } });
-        File.WriteAllText(PathOf("remote-config.json"), Newtonsoft.Json.JsonConvert.SerializeObject(new { analytic_events_black_list = list }));
+        File.WriteAllText(PathOf("remote-config.json"), JsonConvert.SerializeObject(new { analytic_events_black_list = list }));
         Platform.RemoteConfig.Fetch(_ => Platform.RemoteConfig.Activate(Sink.UpdateFilters));
         Frames(5);
 

@@ -21,7 +21,8 @@ public sealed class LoopbackServer : IDisposable
     public List<string> Head { get; } = [];
     public string Body { get; private set; } = "";
 
-    public static LoopbackServer Sending(string raw) => new((stream, stop) => stream.WriteAsync(Encoding.UTF8.GetBytes(raw), stop).AsTask());
+    public static LoopbackServer Sending(string raw) =>
+        new((stream, stop) => stream.WriteAsync(Encoding.UTF8.GetBytes(raw), stop).AsTask());
 
     public static LoopbackServer Replying(string body, int status = 200) => Sending($"HTTP/1.0 {status} X\r\n\r\n{body}");
 

@@ -34,7 +34,7 @@ public sealed class SettingsServerTests : ServiceLayerTest
         Assert.Equal("POST /settings HTTP/1.1", server.Head[0]);
         Assert.Contains("Content-Type: application/json", server.Head);
         Assert.Equal($$"""{"user_id":"{{DataManager.UserID}}","country":"Cô\"te\\","language":"en"}""", server.Body);
-        Assert.Equal(("server", 9, 3), (RCManager.GetString("share_link"), RCManager.GetInt("push_interval"), RCManager.GetInt("extra")));
+        Assert.Equal(["server", "9", "3"], new[] { "share_link", "push_interval", "extra" }.Select(RCManager.GetString));
         Assert.Contains("share_link", Platform.Preferences.GetString(RCManager.LastCustomConfigStringDataKey));
         Assert.Empty(Scenes.All<CustomSettingsRequest>());
     }

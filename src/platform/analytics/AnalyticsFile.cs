@@ -35,7 +35,7 @@ internal sealed class AnalyticsFile(DataFolder folder, Scheduler scheduler, stri
 
     /// <summary>A value that cannot change, or fail to be written, once it has left the caller.</summary>
     private static object? Plain(object? value) =>
-        value is null or string or bool or sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal
+        value is null or string or decimal || value.GetType().IsPrimitive && value is IConvertible
             ? value
             : Convert.ToString(value, CultureInfo.InvariantCulture);
 

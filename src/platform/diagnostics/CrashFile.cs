@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Tarvolo.PlatformServices;
 
-/// <summary>Keeps reports in "crashes.jsonl": those made on purpose, exceptions that reach the log, and the one that ends the process.</summary>
+/// <summary>Keeps reports in "crashes.jsonl", along with logged exceptions and the one that ends the process.</summary>
 internal sealed class CrashFile : ICrashReporter, IDisposable
 {
     private readonly DataFolder _folder;

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Tarvolo.PlatformServices;
 
-/// <summary>A store that answers from memory and keeps itself in one file as a flat JSON object, encrypted if given a cipher.</summary>
+/// <summary>Answers from memory and keeps itself in one file as a flat JSON object, encrypted if given a cipher.</summary>
 public sealed class PreferenceStore : IPreferenceStore
 {
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);

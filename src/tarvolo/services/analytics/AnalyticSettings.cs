@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace TS;
 
-/// <summary>The event filters that hold until remote configuration sets others, each the JSON of a <see cref="Wrapper{T}"/>.</summary>
+/// <summary>The default event filters, each the JSON of a <see cref="Wrapper{T}"/>.</summary>
 public sealed class AnalyticSettings
 {
     private const string EmptyList = """{"Items":[]}""";

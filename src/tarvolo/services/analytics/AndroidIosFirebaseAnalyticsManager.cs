@@ -17,7 +17,8 @@ public partial class AndroidIosFirebaseAnalyticsManager : FirebasePart
 
     public static void UpdateFilters()
     {
-        if (ReadFilter(RCManager.ANALYTIC_EVENTS_BLACK_LIST) is { } black && ReadFilter(RCManager.ANALYTIC_EVENTS_WHITE_LIST) is { } white)
+        if (ReadFilter(RCManager.ANALYTIC_EVENTS_BLACK_LIST) is { } black
+            && ReadFilter(RCManager.ANALYTIC_EVENTS_WHITE_LIST) is { } white)
             (_blackList, _whiteList) = (black, white);
     }
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Firebase.Database;
 
-/// <summary>Hands reports to the crash reporter once that is ready, and remembers the last one made while no wrapper existed.</summary>
+/// <summary>Hands reports to the crash reporter once it is ready. The last one made without a wrapper is remembered.</summary>
 public sealed class FirebaseCrashlytics : Component
 {
     private const string DestroyedKey = "FirebaseCrashlyticsHasBeenDestroyed";

@@ -46,8 +46,8 @@ public sealed partial class RCManager : FirebasePart
     {
         foreach (var key in GetString(UNDER_AB).Split(['\n', '\r', ' ', ','], StringSplitOptions.RemoveEmptyEntries))
         {
-            AndroidIosFirebaseAnalyticsManager.LogUndedAB(
-                key, GetString(key), Cache.GetString(key, $"{NotCached}"), Cache.GetFloat(key, NotCached), Cache.GetInt(key, NotCached));
+            AndroidIosFirebaseAnalyticsManager.LogUndedAB(key, GetString(key),
+                Cache.GetString(key, $"{NotCached}"), Cache.GetFloat(key, NotCached), Cache.GetInt(key, NotCached));
         }
     }
 
@@ -72,8 +72,10 @@ public sealed partial class RCManager : FirebasePart
             FetchStatus.Pending => "Latest Fetch call still pending.",
             FetchStatus.Canceled => "Fetch canceled.",
             FetchStatus.Throttled => $"Fetch throttled until {fetch.Time}",
-            _ => "Fetch encountered an error. Fetch failed for unknown reason",
+            _ => "Fetch encountered an error.",
         });
+        if (fetch.Status == FetchStatus.Error)
+            Debugging.Console.Log("Fetch failed for unknown reason");
         if (fetch.Status != FetchStatus.Success)
             return;
         // Activation is asked for first, so that a fetched server address and fetched filters count in this very run.

@@ -70,7 +70,8 @@ public sealed class LoadingScene : Component
 
     private IEnumerable<Wait> AskForConsent()
     {
-        if (_loadingCustomizer is null || !RCManager.GetBool(RCManager.REQUEST_GDPR_COMPLIANCE) || DataManager.HasGDPRConsent.HasValue)
+        var mustAsk = RCManager.GetBool(RCManager.REQUEST_GDPR_COMPLIANCE) && DataManager.HasGDPRConsent is null;
+        if (!mustAsk || _loadingCustomizer is null)
             yield break;
         var processed = false;
         _loadingCustomizer.OnRequestGDPRConsent(answer =>
