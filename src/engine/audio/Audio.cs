@@ -25,9 +25,6 @@ public static class Audio
     /// <summary>The instances that have started and not yet ended, paused ones too, oldest first.</summary>
     public static IReadOnlyList<EventInstance> Playing => Active;
 
-    /// <summary>Whether the background synthesis has caught up with every event.</summary>
-    internal static bool IsPreloaded => Bank.Value.Events.All(sound => sound.Samples is not null);
-
     /// <summary>Called by a host that is going to call <see cref="Mix"/>; begins to synthesise in the background.</summary>
     public static void OpenOutput()
     {
@@ -67,7 +64,7 @@ public static class Audio
     }
 
     /// <summary>Synthesises one event now, on this thread, at full volume; a loop is rendered once round.</summary>
-    public static SoundSamples Render(string path) => Find(path) is { } sound ? new Synthesiser().Render(sound) : new([]);
+    public static SoundSamples Render(string path) => Find(path) is { } sound ? new Synthesiser(sound.Seconds).Render(sound) : new([]);
 
     internal static void Begin(EventInstance instance, SoundEvent sound)
     {

@@ -12,11 +12,10 @@ internal sealed class SampleCache
         if (_hasBegun)
             return;
         _hasBegun = true;
-        lock (_waiting)
-            _waiting.AddRange(sounds);
+        _waiting.AddRange(sounds);
         // Loops have a thread of their own, so that a click never queues behind a tune.
-        StartWorker(loops: false);
-        StartWorker(loops: true);
+        foreach (var kind in _waiting.ToLookup(sound => sound.Loops))
+            StartWorker(kind.Key, kind.Max(sound => sound.Seconds));
     }
 
     public void Hurry(SoundEvent sound)
@@ -36,12 +35,15 @@ internal sealed class SampleCache
         return sound is not null && sounds.Remove(sound) ? sound : null;
     }
 
-    private void StartWorker(bool loops) =>
-        new Thread(() => Work(loops)) { Name = "Synthesis", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-
-    private void Work(bool loops)
+    private void StartWorker(bool loops, float longestSeconds) => new Thread(() => Work(loops, new Synthesiser(longestSeconds)))
     {
-        var synthesiser = new Synthesiser();
+        Name = "Synthesis",
+        IsBackground = true,
+        Priority = ThreadPriority.BelowNormal,
+    }.Start();
+
+    private void Work(bool loops, Synthesiser synthesiser)
+    {
         while (Take(loops) is { } sound)
         {
             try

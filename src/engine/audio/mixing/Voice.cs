@@ -7,6 +7,7 @@ internal sealed class Voice(SoundEvent sound, Bus bus, Bus? duckedBus, float det
     private const float ShortestFade = 0.008f;
     private const float GlideSeconds = 0.02f;
     private const float DuckSeconds = 0.15f;
+    private const float UnduckSeconds = 1f;
 
     /// <summary>A one-shot that is not synthesised by then is dropped rather than played out of place.</summary>
     private const float LongestWait = 0.5f;
@@ -89,7 +90,7 @@ internal sealed class Voice(SoundEvent sound, Bus bus, Bus? duckedBus, float det
         if (_gain < Inaudible)
             _gain = 0f;
         _rate += (_targetRate - _rate) * glide;
-        _ducking = Maths.MoveTowards(_ducking, ducking, seconds / DuckSeconds);
+        _ducking = Maths.MoveTowards(_ducking, ducking, seconds / (ducking < _ducking ? DuckSeconds : UnduckSeconds));
         if (IsFading)
             _fade = MathF.Max(0f, _fade - seconds / _fadeSeconds);
     }
@@ -108,7 +109,8 @@ internal sealed class Voice(SoundEvent sound, Bus bus, Bus? duckedBus, float det
             var frame = (int)_position;
             var here = frame * Audio.Channels;
             var next = frame + 1 < frames ? here + Audio.Channels : 0;
-            var value = Vector2.Lerp(new(data[here], data[here + 1]), new(data[next], data[next + 1]), (float)(_position - frame));
+            var between = (float)(_position - frame);
+            var value = Vector2.Lerp(new(data[here], data[here + 1]), new(data[next], data[next + 1]), between);
             _filtered += (value / SoundSamples.FullScale - _filtered) * brightness;
             block[i] += _filtered.X * gain;
             block[i + 1] += _filtered.Y * gain;

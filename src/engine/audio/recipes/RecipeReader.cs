@@ -38,8 +38,7 @@ internal sealed class RecipeReader(IDictionary<string, SoundEvent> events, Dicti
                 _phrases[line.Name] = Expand(line.Steps);
                 break;
             case "play":
-                var layers = instruments.GetValueOrDefault(line.Name) ?? throw new FormatException($"no instrument '{line.Name}'");
-                new Track(Event, layers, line).Play(line.Steps.Length > 0 ? Expand(line.Steps) : Track.SingleHit);
+                new Track(Event, Instrument(line.Name), line).Play(line.Steps.Length > 0 ? Expand(line.Steps) : Track.SingleHit);
                 break;
             default:
                 AddLayer(line);
@@ -57,6 +56,9 @@ internal sealed class RecipeReader(IDictionary<string, SoundEvent> events, Dicti
     }
 
     private string[] Expand(string[] steps) => [.. steps.SelectMany(step => step is ['$', .. var name] ? Phrase(name) : [step])];
+
+    private List<Layer> Instrument(string name) =>
+        instruments.GetValueOrDefault(name) ?? throw new FormatException($"no instrument '{name}'");
 
     private string[] Phrase(string name) => _phrases.GetValueOrDefault(name) ?? throw new FormatException($"no phrase '{name}'");
 }

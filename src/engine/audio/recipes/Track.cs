@@ -45,12 +45,15 @@ internal sealed class Track(SoundEvent sound, List<Layer> instrument, RecipeLine
         {
             var ends = Array.ConvertAll(range.Split('-'), end => (int)RecipeLine.ParseNumber(end));
             var first = (ends[0] - 1) * perBar;
+            if (first < 0 || ends[^1] > metre.Bars)
+                throw new FormatException($"the tune has no bars {range}");
             for (var step = first; step < ends[^1] * perBar; step++)
             {
                 var index = (step - first) % steps.Length;
                 var isOffBeat = step % 2 == 1 && perBar >= DefaultStepsPerBar;
                 var start = (step + (isOffBeat ? metre.Swing : 0f)) * stepSeconds;
-                PlayStep(steps[index], start, Held(steps, index) * stepSeconds, isOffBeat ? OffBeatGain : 1f, step / (float)perBar);
+                var length = Held(steps, index) * stepSeconds;
+                PlayStep(steps[index], start, length, isOffBeat ? OffBeatGain : 1f, step / (float)perBar);
             }
         }
     }

@@ -1,25 +1,30 @@
 namespace Tarvolo.Engine;
 
 /// <summary>Renders events from their notes. It keeps its work space between events, so each thread needs its own.</summary>
-internal sealed class Synthesiser
+internal sealed class Synthesiser(float longestSeconds)
 {
     private const int ClosingFadeFrames = Audio.SampleRate / 100;
 
-    /// <summary>Room to grow, so that a slightly longer tune does not leave a large array behind.</summary>
-    private const float Headroom = 1.25f;
+    /// <summary>A one-shot ends where it has sunk to this share of full scale.</summary>
+    private const float Silence = 0.0005f;
 
-    private Vector2[] _mix = [];
+    private readonly Vector2[] _mix = new Vector2[FramesIn(longestSeconds)];
     private float[] _note = [];
 
     public SoundSamples Render(SoundEvent sound)
     {
-        var mix = Reserve(ref _mix, (int)MathF.Round(sound.Seconds * Audio.SampleRate));
+        var mix = _mix.AsSpan(0, FramesIn(sound.Seconds));
+        mix.Clear();
         AddNotes(sound, mix);
         AddRoom(sound, mix);
-        if (!sound.Loops)
-            FadeEnd(mix);
+        var gain = Loudness.GainFor(mix, sound.Level, sound.Loops);
+        return Quantise(sound.Loops ? mix : CloseOff(mix, Silence / gain), gain * SoundSamples.FullScale);
+    }
 
-        var gain = Loudness.GainFor(mix, sound.Level, sound.Loops) * SoundSamples.FullScale;
+    private static int FramesIn(float seconds) => (int)MathF.Round(seconds * Audio.SampleRate);
+
+    private static SoundSamples Quantise(ReadOnlySpan<Vector2> mix, float gain)
+    {
         var data = new short[mix.Length * Audio.Channels];
         for (var i = 0; i < mix.Length; i++)
         {
@@ -27,15 +32,6 @@ internal sealed class Synthesiser
             data[i * Audio.Channels + 1] = (short)MathF.Round(mix[i].Y * gain);
         }
         return new SoundSamples(data);
-    }
-
-    private static Span<T> Reserve<T>(ref T[] space, int length)
-    {
-        if (space.Length < length)
-            space = new T[(int)(length * Headroom)];
-        var span = space.AsSpan(0, length);
-        span.Clear();
-        return span;
     }
 
     /// <summary>What rings past the end of a loop comes in again at its start, so the join cannot click.</summary>
@@ -63,10 +59,13 @@ internal sealed class Synthesiser
             frame += reverb.Next(frame) * sound.Room;
     }
 
-    private static void FadeEnd(Span<Vector2> mix)
+    private static Span<Vector2> CloseOff(Span<Vector2> mix, float silence)
     {
+        while (mix.Length > 0 && mix[^1].Length() < silence)
+            mix = mix[..^1];
         for (var i = 0; i < Math.Min(ClosingFadeFrames, mix.Length); i++)
             mix[^(i + 1)] *= i / (float)ClosingFadeFrames;
+        return mix;
     }
 
     private void AddNotes(SoundEvent sound, Span<Vector2> mix)
@@ -75,7 +74,9 @@ internal sealed class Synthesiser
         foreach (var (seed, alike) in sound.Notes.GroupBy(note => (note.Layer, note.Frequency, note.Length)).Index())
         {
             var renderer = new NoteRenderer(alike.Key.Layer, alike.Key.Frequency, alike.Key.Length, seed);
-            var samples = Reserve(ref _note, renderer.Length);
+            if (_note.Length < renderer.Length)
+                _note = new float[renderer.Length];
+            var samples = _note.AsSpan(0, renderer.Length);
             renderer.Render(samples);
             foreach (var note in alike)
                 Place(samples, note, mix);
