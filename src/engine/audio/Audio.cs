@@ -64,7 +64,8 @@ public static class Audio
     }
 
     /// <summary>Synthesises one event now, on this thread, at full volume; a loop is rendered once round.</summary>
-    public static SoundSamples Render(string path) => Find(path) is { } sound ? new Synthesiser(sound.Seconds).Render(sound) : new([]);
+    public static SoundSamples Render(string path) =>
+        Find(path) is { } sound ? new Synthesiser(sound.Seconds).Render(sound) : new([]);
 
     internal static void Begin(EventInstance instance, SoundEvent sound)
     {
@@ -75,7 +76,7 @@ public static class Audio
 
     internal static void End(EventInstance instance) => Active.Remove(instance);
 
-    /// <summary>Hands the frame's changes to the mixer together, so that a loop started and paused at once is never heard.</summary>
+    /// <summary>Hands the frame's changes to the mixer together, so a loop started and paused at once is not heard.</summary>
     internal static void Update()
     {
         for (var i = Active.Count - 1; i >= 0; i--)

@@ -65,6 +65,7 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
         yield return Wait.Frame;
         var data = RegisterData();
         yield return Wait.Frame;
+        _soundManager.InitProfile();
         yield return Wait.Frame;
         _uiManager.WarmUpAllScreens();
         yield return Wait.Frame;
