@@ -1,0 +1,3 @@
+namespace Tarvolo.Platform;
+
+public enum AdFormat { Interstitial, Rewarded, Banner, MediumRectangle }
