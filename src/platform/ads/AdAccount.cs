@@ -1,4 +1,4 @@
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 /// <summary>On whose behalf the ad network runs.</summary>
 public sealed class AdAccount

@@ -1,3 +1,3 @@
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 public enum AdFormat { Interstitial, Rewarded, Banner, MediumRectangle }

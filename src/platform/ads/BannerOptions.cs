@@ -1,4 +1,4 @@
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 /// <param name="Position">0 to 2 along the top, 3 the middle, 4 and 5 its left and right, 6 to 8 along the bottom.</param>
 /// <param name="Background">Null leaves the colour to the ad.</param>

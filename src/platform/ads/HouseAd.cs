@@ -1,4 +1,4 @@
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 /// <summary>One of the game's own ads.</summary>
 /// <param name="Art">The name of its picture.</param>

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 /// <summary>What the house network has to show, and on what terms.</summary>
 public sealed record HouseInventory

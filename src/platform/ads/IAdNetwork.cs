@@ -1,4 +1,4 @@
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 /// <summary>An ad-mediation service. Its notices come late and on any thread.</summary>
 public interface IAdNetwork
@@ -15,7 +15,7 @@ public interface IAdNetwork
     string CountryCode { get; }
     bool IsTablet { get; }
 
-    void Start(AdAccount account);
+    void Start(AdAccount account, IAdScreen screen);
 
     /// <summary>Without a unit there is nothing to load, and no notice follows.</summary>
     void Load(AdFormat format, string? adUnit);

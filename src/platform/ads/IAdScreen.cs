@@ -1,4 +1,4 @@
-namespace Tarvolo.Platform;
+namespace Tarvolo.PlatformServices;
 
 /// <summary>Where the house network's ads appear.</summary>
 public interface IAdScreen

@@ -1,0 +1,3 @@
+namespace Tarvolo.PlatformServices;
+
+public sealed record AuthUser(string UserId, string DisplayName);

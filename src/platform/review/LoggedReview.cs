@@ -1,0 +1,15 @@
+namespace Tarvolo.PlatformServices;
+
+/// <summary>A desktop has no store to review the game in: the request is logged and completes.</summary>
+internal sealed class LoggedReview(Scheduler scheduler) : IReviewService
+{
+    public void RequestFlow(Action<ReviewErrorCode, ReviewInfo?> done) =>
+        scheduler.Answer(() => done(ReviewErrorCode.NoError, new ReviewInfo()));
+
+    public void LaunchFlow(ReviewInfo? info, Action<ReviewErrorCode> done) => scheduler.Answer(() =>
+    {
+        if (info is not null)
+            Log.Info("In-app review completed");
+        done(info is null ? ReviewErrorCode.ErrorLaunchingFlow : ReviewErrorCode.NoError);
+    });
+}
