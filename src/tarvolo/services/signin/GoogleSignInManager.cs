@@ -1,0 +1,23 @@
+namespace Managers;
+
+/// <summary>The game offers no way to link a Google account; one that is linked can be unlinked.</summary>
+public sealed class GoogleSignInManager : SignInPart
+{
+    public const string PROVIDERID = Credential.GoogleProviderId;
+
+    public static event Action<bool>? OnGoogleLinkChanged;
+
+    public static GoogleSignInManager? Instance { get; private set; }
+
+    public override void Initialize() { }
+
+    public void ProcessGoogleLink(Action? onFail) { }
+
+    public void UnlinkGoogleAccount(Action? onFail) => FirebaseSignInManager.Unlink(PROVIDERID, OnGoogleStateChanged, onFail);
+
+    public void OnGoogleStateChanged(bool isLinked) => OnGoogleLinkChanged?.Invoke(isLinked);
+
+    internal static void Reset() => (Instance, OnGoogleLinkChanged) = (null, null);
+
+    protected override void OnCreated() => Instance = this;
+}
