@@ -18,10 +18,17 @@ public static class Platform
     public static IHttp Http { get; internal set; } = null!;
     public static ILinks Links { get; private set; } = null!;
     public static IShare Share { get; private set; } = null!;
+    public static IAdNetwork Ads { get; internal set; } = null!;
+    public static IDatabase Database { get; internal set; } = null!;
+    public static IAuthentication Authentication { get; internal set; } = null!;
+    public static IPushMessaging Push { get; private set; } = null!;
+    public static IDeepLinks DeepLinks { get; private set; } = null!;
+    public static IReviewService Review { get; internal set; } = null!;
 
     /// <summary>Opens the local services on a data folder, closing any that were open.</summary>
     /// <param name="simulatedClock">Services answer after a fixed number of frames, so that a run can be repeated.</param>
-    public static void Start(string dataFolder, bool simulatedClock)
+    /// <param name="launchLink">The deep link that the game was opened with.</param>
+    public static void Start(string dataFolder, bool simulatedClock, string? launchLink = null)
     {
         Stop();
         Data = Own(new DataFolder(dataFolder));
@@ -39,6 +46,12 @@ public static class Platform
         Http = Own(new WebHttp(Scheduler));
         Links = new VettedLinks();
         Share = new ClipboardShare();
+        Ads = new HouseAdNetwork(Scheduler, HouseInventory.Load);
+        Database = new DatabaseFile(Data, Scheduler);
+        Authentication = new AccountFile(Data, Scheduler);
+        Push = new InboxPushMessaging(Data, Scheduler, Protected);
+        DeepLinks = new InboxDeepLinks(Data, Scheduler, launchLink);
+        Review = new LoggedReview(Scheduler);
     }
 
     /// <summary>Drops the answers still under way and writes out everything that was stored or logged.</summary>

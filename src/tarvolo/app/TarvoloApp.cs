@@ -10,7 +10,7 @@ public static class TarvoloApp
     {
         Stop();
         Runtime.Reset(host, options.Seed, options.WindowWidth, options.WindowHeight);
-        Platform.Start(options.DataFolder, options.SimulatedClock);
+        Platform.Start(options.DataFolder, options.SimulatedClock, options.Link);
         RestoreLanguage();
         SceneList.RegisterAll();
         TSSettings.Instance.loadingTemplate = parent => parent.Add(nameof(SystemRootPoint)).Attach(new SystemRootPoint());

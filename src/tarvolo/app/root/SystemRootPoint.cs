@@ -14,6 +14,7 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
     private readonly SoundManager _soundManager = new();
     private readonly GlobalTimeManager _globalTimeManager = new();
     private readonly FpsAnalytic.FpsAnalytic _fpsAnalytic = new();
+    private readonly AdsTarvolo _adsTarvolo = new();
     private readonly UIManager _uiManager = new();
     private readonly List<Node> _doNotDestroyObjects = [];
 
@@ -29,6 +30,9 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
 
         Node.Attach(_soundManager).Init();
         DiContainer.Register<ISoundManager>(_soundManager);
+
+        Node.Attach(_adsTarvolo).Init();
+        DiContainer.Register<IAds>(_adsTarvolo);
 
         RegisterAsDoNotDestroyObject(Node.Scene.Add(nameof(UIManager)).With(_uiManager));
         _uiManager.Init();

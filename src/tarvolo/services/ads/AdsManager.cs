@@ -51,7 +51,7 @@ public sealed partial class AdsManager : Component
 
     private static AdConfig Config => _adConfig ??= ReadConfig();
 
-    public static void InitAds() => Scenes.Kept.Add("AdsManager").Attach(new AdsManager());
+    public static void InitAds() => Scenes.Kept.Add("AdsManager").With(new AdsManager()).With(new CustomAdsManager());
 
     public static double GetPredictedEcpm(AdType adType) => RequestedUnit(adType) is { } unit ? Platform.Ads.ExpectedRevenue(unit) : 0;
 

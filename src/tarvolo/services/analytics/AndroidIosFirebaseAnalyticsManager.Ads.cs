@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ads;
 using DeviZerod.Utils;
 using static Ads.AdConfig;
 
@@ -100,7 +101,7 @@ public partial class AndroidIosFirebaseAnalyticsManager
         SendBannerHit(success ? "load_s" : string.IsNullOrEmpty(reason) ? "load_f" : "load_f_" + reason, placement, banner);
 
     private static void SendBannerHit(string step, string placement, string banner) =>
-        SendEventHit("custom_ad_banner_" + step, placement, banner, Platform.Protected.GetInt($"banner_showed_{placement}_{banner}"));
+        SendEventHit("custom_ad_banner_" + step, placement, banner, CustomAdsManager.GetBannerShowedTimes(placement, banner));
 
     private static string ViewIndexKey(AdType adType) => $"FirebaseLogLast{adType}ShowAdIndex";
 

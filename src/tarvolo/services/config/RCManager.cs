@@ -1,3 +1,4 @@
+using Ads;
 using DeviZerod.Scripts.Requests;
 
 namespace TS;
@@ -27,6 +28,8 @@ public sealed partial class RCManager : FirebasePart
 
     public static void TryToInitDependentManagers()
     {
+        AdsManager.Instance?.Init(DataManager.HasGDPRConsent, DataManager.UserID);
+        CustomAdsManager.Init();
     }
 
     public override void Initialize(DependencyStatus status)

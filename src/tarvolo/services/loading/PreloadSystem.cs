@@ -1,5 +1,8 @@
+using Ads;
 using DeviZerodPrefsHandling;
 using Firebase.Database;
+using Managers;
+using Tarvolo.Ads;
 using TS.Utilities;
 
 namespace TS;
@@ -11,8 +14,8 @@ public static class PreloadSystem
     public static StartupHooks Hooks() => new()
     {
         BeforeSplash = [TSPrefsHandler.StartRegister],
-        BeforeFirstScene = [DataManager.InitFirstOpen, InitializeCrashReports, InitializeFirebaseManagersSet],
-        AfterFirstScene = [AppMetricaInitializer.Initialize, AppsFlyerInitializer.Initialize, InitializeShareNotice],
+        BeforeFirstScene = [DataManager.InitFirstOpen, InitializeCrashReports, InitializeFirebaseManagersSet, LoadSignInManagers],
+        AfterFirstScene = [AppMetricaInitializer.Initialize, AppsFlyerInitializer.Initialize, AdsManager.InitAds, InitializeShareNotice],
     };
 
     /// <summary>Returns the service layer's statics to their state at the start of the process.</summary>
@@ -26,6 +29,15 @@ public static class PreloadSystem
         RCManager.Reset();
         SDKInitializer.Reset();
         ShareManager.Reset();
+        AdsManager.Reset();
+        CustomAdsManager.Reset();
+        NativeReviewRequest.Reset();
+        FCMManager.Reset();
+        FirebaseDBManager.Reset();
+        DynamicLinksManager.Reset();
+        AuthenticateManager.Reset();
+        FirebaseSignInManager.Reset();
+        GoogleSignInManager.Reset();
     }
 
     private static void InitializeCrashReports() => Scenes.Kept.Add("CrashReports").Attach(new FirebaseCrashlytics());
@@ -35,6 +47,12 @@ public static class PreloadSystem
     /// <summary>The managers are initialised in this order.</summary>
     private static void InitializeFirebaseManagersSet() => Scenes.Kept.Add("FirebaseManagers")
         .With(new FirebaseManagersParent())
+        .With(new FCMManager())
+        .With(new FirebaseDBManager())
         .With(new FirebaseAnalyticsManager())
-        .With(new RCManager());
+        .With(new RCManager())
+        .With(new DynamicLinksManager());
+
+    private static void LoadSignInManagers() =>
+        Scenes.Kept.Add("SignInManagers").With(new SignInManagersParent()).With(new GoogleSignInManager());
 }
