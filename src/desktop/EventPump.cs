@@ -21,8 +21,12 @@ internal sealed unsafe class EventPump(GameWindow window)
             Handle(happening);
     }
 
-    /// <summary>Sleeps until something happens.</summary>
-    public static void WaitForMore() => SDL_WaitEvent(null);
+    public void WaitWhileMinimised()
+    {
+        SDL_Event happening;
+        while (window.IsMinimised && !WasAskedToClose && SDL_WaitEvent(&happening))
+            Handle(happening);
+    }
 
     /// <summary>As the window's close button does; for any thread.</summary>
     public static void AskToClose()

@@ -68,6 +68,17 @@ internal static class Arguments
     public static Lineup GetLineup(this ParseResult line) =>
         new(line.GetValue(Seats), line.GetValue(Bots) is { } level ? Enum.Parse<BotDifficultyLevel>(level, ignoreCase: true) : null);
 
+    /// <summary>Runs every seed, also after one has failed, and gives the exit code.</summary>
+    public static int ForEachSeed(this ParseResult line, Func<int, bool> succeeds) =>
+        line.GetRequiredValue(Seeds).Count(seed => !succeeds(seed)) > 0 ? 1 : 0;
+
+    /// <summary>The minigame that <c>--only</c> names, alone or with a hyphen and more behind it.</summary>
+    public static GameType[] GamesNamed(string only) =>
+    [
+        .. Enum.GetValues<GameType>().Where(game => game != GameType.None && SceneTable.Find(game) is not null)
+            .Where(game => Admits(only, $"{game}") || Admits(only.Split('-')[0], $"{game}")),
+    ];
+
     /// <summary>Whether <c>--only</c> lets a name through. Case and hyphens do not count.</summary>
     public static bool Admits(string? only, string name) =>
         only is null || only.Replace("-", "").Equals(name.Replace("-", ""), StringComparison.OrdinalIgnoreCase);

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using Tarvolo.UI;
+
+namespace Tarvolo.Desktop;
+
+/// <summary>Runs the game in a window until that is closed.</summary>
+internal static class GameLoop
+{
+    private const string Icon = "brand/icon";
+
+    public static void Run(GameWindow window, AppOptions options)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+        var (width, height) = window.Pixels;
+        TarvoloApp.Start(new DesktopHost(), options with { WindowWidth = width, WindowHeight = height });
+        try
+        {
+            // Something to look at comes before everything that can wait.
+            RunFrame(window, elapsedSeconds: 0f);
+            window.SetIcon(Art.Get(Icon));
+            Art.PreloadAll(Seats.Colors);
+            using var speaker = new Speaker();
+            RunFrames(window, speaker);
+        }
+        finally
+        {
+            TarvoloApp.Stop();
+        }
+    }
+
+    private static void RunFrames(GameWindow window, Speaker speaker)
+    {
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+        while (!events.WasAskedToClose)
+        {
+            var elapsed = pacer.NextFrame(Runtime.TargetFrameRate, window.RefreshRate);
+            events.HandlePending();
+            RunFrame(window, elapsed);
+            if (!window.IsMinimised)
+                continue;
+            speaker.Pause();
+            events.WaitWhileMinimised();
+            speaker.Resume();
+            pacer = new FramePacer();
+        }
+    }
+
+    private static void RunFrame(GameWindow window, float elapsedSeconds)
+    {
+        window.UpdateDisplay();
+        Runtime.Step(elapsedSeconds);
+        window.Draw();
+    }
+
+    private static void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        EventPump.AskToClose();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tarvolo.Playtest;
+
+internal enum PersonKind { Pilot, Monkey }
