@@ -7,6 +7,7 @@ internal sealed class SpriteCrowd : Component
     private const int TextCount = 20;
     private const float HalfHeight = 16f;
     private const float SpriteWidth = 1.4f;
+    private const float TextSize = 1f;
     private const float DegreesPerSecond = 60f;
 
     public static void Build(Scene scene)
@@ -19,7 +20,7 @@ internal sealed class SpriteCrowd : Component
                 .WithSprite("seats/mascot", SpriteWidth, Seats.Colors[i % Seats.Count]);
         }
         for (var i = 0; i < TextCount; i++)
-            scene.Add("Text").At(Anywhere()).WithLabel($"Score {i}", TEXTSTYLE);
+            scene.Add("Text").At(Anywhere()).WithLabel($"Score {i}", Palette.Outlined(TextSize));
 
         Vector2 Anywhere() => view.Min + view.Size * new Vector2(Rng.Decor.Value, Rng.Decor.Value);
     }

@@ -7,7 +7,7 @@ internal sealed class Menus(GameRun run)
     private static readonly string[] Interruptions = ["Accept", "CloseAd"];
 
     /// <summary>What leads towards the main menu, innermost first.</summary>
-    private static readonly string[] WaysOut = [.. Interruptions, "Cancel", "ConfirmExit", "Home", "Continue", "Back", "Exit"];
+    private static readonly string[] WaysOut = [.. Interruptions, "Confirm", "Home", "Continue", "Back", "Exit"];
 
     private readonly Finger _finger = new(run);
 

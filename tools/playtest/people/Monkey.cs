@@ -15,7 +15,7 @@ internal sealed class Monkey : Person
         {
             yield return Think(0f, LongestPause);
             var spot = Random.Chance(ShareAimedAtSomething) ? SomeHitArea() : Anywhere();
-            if (HitArea.At(spot.ScreenPoint)?.Find<HomeButtonViewModel>() is not null)
+            if (HitArea.At(spot.ScreenPoint)?.Node.Name == "Home")
                 continue;
             yield return Random.Chance(ShareOfDrags) ? Hands.Drag(spot, Anywhere(), Random.Range(0f, LongestPress)) : Hands.Tap(spot);
         }
