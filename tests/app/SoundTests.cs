@@ -1,3 +1,4 @@
+using Core.DIContainer;
 using Tarvolo.Sounds;
 using Tarvolo.Sounds.Games;
 
@@ -105,6 +106,7 @@ public sealed class SoundTests : GameTest
     public void The_switches_set_the_buses_and_leave_the_tracks_alone()
     {
         Boot("""{ "sounds_settings": { "MusicVolume": 0.8, "SoundsVolume": 0.5 } }""");
+        DiContainer.Resolve<ISoundManager>().SetAllTimeMusicType(MusicType.MainMenu);
         Assert.Equal((0.8f, 0.5f), Buses());
 
         Data.ProfileData.SetIsMusicEnabled(false);
