@@ -80,7 +80,7 @@ public sealed class SettingsTests : EngineTest
     [InlineData("""{ "Steps": [2, 1] }""")]
     [InlineData("""{ "EasyBotSettings": null }""")]
     [InlineData("""{ "EasyBotSettings": 3 }""")]
-    [InlineData("""{ "EasyBotSettings": { "Delay": 1e99 } }""")]
+    [InlineData("""{ "EasyBotSettings": { "Delay": 1e30 } }""")]
     public void A_text_that_does_not_fit_or_would_break_the_game_is_refused(string text) =>
         Assert.False(RemoteOverlay.Merged(new Sample(), "key", text) is { } merged && RemoteOverlay.IsSound(merged, "key"));
 

@@ -4,18 +4,22 @@ using System.Reflection;
 namespace Tarvolo.Configuration;
 
 /// <summary>
-/// Walks a settings record for values that would crash or hang the game: anything missing, an empty curve, a number that is
-/// not finite, and whatever breaks a <see cref="LimitsAttribute"/>, a <see cref="MinItemsAttribute"/> or an
+/// Walks a settings record for values that would crash or hang the game: anything missing, an empty curve, a real number
+/// beyond reason, and whatever breaks a <see cref="LimitsAttribute"/>, a <see cref="MinItemsAttribute"/> or an
 /// <see cref="ICheckedSettings"/>.
 /// </summary>
 public static class SettingsCheck
 {
+    /// <summary>For a real number without limits of its own: products of such numbers stay finite.</summary>
+    private static readonly LimitsAttribute SaneReal = new(-1e6, 1e6);
+
     public static IReadOnlyList<string> FindFaults(object record) => [.. InRecord(record, record.GetType().Name)];
 
     private static IEnumerable<string> In(object? value, string path, LimitsAttribute? limits) => value switch
     {
         null => [$"{path} is missing"],
         string or bool or Enum => [],
+        int or long when limits is null => [],
         IConvertible number => InNumber(number.ToDouble(null), path, limits),
         Vector2 vector => [.. InNumber(vector.X, $"{path}.x", limits), .. InNumber(vector.Y, $"{path}.y", limits)],
         Curve curve => InCurve(curve, path, limits),
@@ -25,10 +29,9 @@ public static class SettingsCheck
 
     private static IEnumerable<string> InNumber(double number, string path, LimitsAttribute? limits)
     {
-        // Compared as floats, or a setting of 0.1 would lie above a limit of 0.1.
-        if (!double.IsFinite(number))
-            yield return $"{path} is not a finite number";
-        else if (limits is not null && ((float)number < (float)limits.Min || (float)number > (float)limits.Max))
+        limits ??= SaneReal;
+        // Compared as floats, or a setting of 0.1 would lie above a limit of 0.1; and so that NaN fails.
+        if (!((float)number >= (float)limits.Min && (float)number <= (float)limits.Max))
             yield return $"{path} is outside {limits.Min} to {limits.Max}";
     }
 

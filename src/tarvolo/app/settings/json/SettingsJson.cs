@@ -49,6 +49,7 @@ public static class SettingsJson
         MissingMemberHandling = isOwn ? MissingMemberHandling.Error : MissingMemberHandling.Ignore,
         Converters = [new VectorConverter(), new ColorConverter()],
         DateParseHandling = DateParseHandling.None,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
         CheckAdditionalContent = true,
     };
 }
