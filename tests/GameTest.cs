@@ -17,7 +17,8 @@ public abstract class GameTest : EngineTest
     protected static UIManager Ui => DiContainer.Resolve<UIManager>();
 
     /// <summary>Safe to ask at any time, unlike the screen manager, which loading has yet to make.</summary>
-    protected static ScreenType ShownScreen => Scenes.Kept.Root.All<UIManager>().FirstOrDefault()?.ShownScreen ?? ScreenType.Unknown;
+    protected static ScreenType ShownScreen =>
+        Scenes.Kept.Root.All<UIManager>().FirstOrDefault()?.ShownScreen ?? ScreenType.Unknown;
 
     public override void Dispose()
     {
@@ -45,13 +46,14 @@ public abstract class GameTest : EngineTest
         return Data.ActiveGameData;
     }
 
-    /// <summary>Touches the one uncovered hit area on a node of that name, waiting for it to appear.</summary>
+    /// <summary>Touches the uncovered hit area on a node of that name, waiting for it to appear.</summary>
     protected static void Tap(string name)
     {
-        HitArea? area = null;
-        Until(() => (area = Scenes.All<HitArea>().FirstOrDefault(a => a.IsLive && a.Node.Name == name && a.IsUncovered)) is not null);
-        Input.FingerDown(0, area!.ScreenCenter);
-        Input.FingerUp(0, area.ScreenCenter);
+        var reachable = Scenes.All<HitArea>().Where(area => area.IsLive && area.Node.Name == name && area.IsUncovered);
+        Until(reachable.Any);
+        var point = reachable.First().ScreenCenter;
+        Input.FingerDown(0, point);
+        Input.FingerUp(0, point);
         Frames(2);
     }
 

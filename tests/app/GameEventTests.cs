@@ -21,7 +21,8 @@ public sealed class GameEventTests : FlowTest
 
         Assert.Equal(["session_uuid", "config_version_title", "title", "game_uuid"], parameters.Keys.Take(4));
         Assert.Equal(
-            "bots_difficulty=Hard players_count=3 player_types=man,bot,bot player_cn_types=single_device,single_device,single_device "
+            "bots_difficulty=Hard players_count=3 player_types=man,bot,bot "
+            + "player_cn_types=single_device,single_device,single_device "
             + "player_teams=0,1,1 duration player_scores=1,3,3 player_places=3,1,1 player_scoring_places=3,1,1 "
             + "player_trnm_places=3,1,1 player_trnm_scores=0,2,2 extra=1",
             string.Join(' ', parameters.Skip(4).Select(pair => pair.Value is double ? pair.Key : $"{pair.Key}={pair.Value}")));

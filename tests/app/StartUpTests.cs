@@ -51,7 +51,8 @@ public sealed class StartUpTests : GameTest
         Boot();
 
         var profile = Data.ProfileData;
-        Assert.Equal((Language.Korean, false, true), (profile.Language.Value, profile.IsMusicEnabled.Value, profile.IsSoundsEnabled.Value));
+        Assert.Equal(Language.Korean, profile.Language.Value);
+        Assert.Equal((false, true), (profile.IsMusicEnabled.Value, profile.IsSoundsEnabled.Value));
     }
 
     [Fact]

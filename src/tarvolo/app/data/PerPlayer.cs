@@ -14,7 +14,7 @@ internal sealed class PerPlayer
             observable.Value = value;
     }
 
-    /// <summary>Among the first players, 1 for the highest number; equals share the better place (5, 3, 3, 1 give 1, 2, 2, 4).</summary>
+    /// <summary>Among the first players; equals share the better place (5, 3, 3, 1 give 1, 2, 2, 4).</summary>
     public int BestPlaceOf(int playerId, int playersCount) =>
         1 + _values.Take(playersCount).Count(other => other.Value > this[playerId].Value);
 

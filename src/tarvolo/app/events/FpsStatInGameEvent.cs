@@ -2,7 +2,8 @@ namespace Tarvolo.Analytics.Events;
 
 public sealed class FpsStatInGameEvent : AnalyticDiEventBase
 {
-    public FpsStatInGameEvent(GameType gameType, float averageFps, float maxDeltaTime, int maxDeltaTimeFrameNumber, int framesAmount)
+    public FpsStatInGameEvent(
+        GameType gameType, float averageFps, float maxDeltaTime, int maxDeltaTimeFrameNumber, int framesAmount)
     {
         AddParam("game_title", gameType == GameType.None ? "meta" : gameType.ToString());
         AddParam("average_fps", averageFps);

@@ -5,7 +5,7 @@ using Tarvolo.UI;
 
 namespace Tarvolo.SystemRoot;
 
-/// <summary>The composition root: builds and registers the game's services as loading goes on, and drops them at a full reset.</summary>
+/// <summary>The composition root: registers the game's services as loading goes on, and drops them at a full reset.</summary>
 public sealed class SystemRootPoint : LoadingCustomizerBase
 {
     private const float Percent = 100f;

@@ -30,8 +30,12 @@ public sealed class DynamicSettingsTool
     {
         if (RuntimeUpdateIfChanged)
             return DynamicSettingsData;
-        var text = UseDynamicSettingsDataJsonLikeRemoteConfig ? DynamicSettingsDataJson : RCManager.GetString(DynamicSettingsPPName);
-        var merged = UseLocalSettingsInsteadRemoteConfig ? null : RemoteOverlay.Merged(DynamicSettingsData, DynamicSettingsPPName, text);
+        var text = UseDynamicSettingsDataJsonLikeRemoteConfig
+            ? DynamicSettingsDataJson
+            : RCManager.GetString(DynamicSettingsPPName);
+        var merged = UseLocalSettingsInsteadRemoteConfig
+            ? null
+            : RemoteOverlay.Merged(DynamicSettingsData, DynamicSettingsPPName, text);
         return merged is not null && RemoteOverlay.IsSound(merged, DynamicSettingsPPName)
             ? merged
             : SettingsJson.Copy(DynamicSettingsData);
@@ -44,5 +48,6 @@ public sealed class DynamicSettingsTool
         Runtime.Host.Clipboard = DynamicSettingsDataJson;
     }
 
-    public void FillDynamicSettingsFromJson() => DynamicSettingsData = SettingsJson.Read<DynamicSettingsData>(DynamicSettingsDataJson);
+    public void FillDynamicSettingsFromJson() =>
+        DynamicSettingsData = SettingsJson.Read<DynamicSettingsData>(DynamicSettingsDataJson);
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tarvolo.Configuration;
 
-/// <summary>Finds a minigame's pictures by its scene's name: "MemoryCards" has "cards/memory-cards" and "icons/memory-cards".</summary>
+/// <summary>Finds a minigame's pictures by its scene's name: "MemoryCards" has "cards/memory-cards".</summary>
 public sealed class GameModesArtLibrary
 {
     private readonly SpritesForGameModeSet _defaultSet = new("cards/default", "icons/default");
@@ -24,6 +24,8 @@ public sealed class GameModesArtLibrary
         if (SceneTable.Find(game) is not { } entry)
             return _defaultSet;
         var name = JsonNamingPolicy.KebabCaseLower.ConvertName(entry.SceneName);
-        return new(Shipped($"cards/{name}") ?? _defaultSet.SplashInMainMenu, Shipped($"icons/{name}") ?? _defaultSet.IconForTournament);
+        return new(
+            Shipped($"cards/{name}") ?? _defaultSet.SplashInMainMenu,
+            Shipped($"icons/{name}") ?? _defaultSet.IconForTournament);
     }
 }

@@ -17,7 +17,10 @@ internal sealed class SettingsContracts(bool usePrivateSetters) : DefaultContrac
             .Where(member => member is not PropertyInfo property || property.GetIndexParameters().Length == 0);
 
     protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
-        [.. StoredMembers(objectType).Where(member => usePrivateSetters || member is not PropertyInfo { SetMethod.IsPublic: false })];
+    [
+        .. StoredMembers(objectType)
+            .Where(member => usePrivateSetters || member is not PropertyInfo { SetMethod.IsPublic: false }),
+    ];
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {

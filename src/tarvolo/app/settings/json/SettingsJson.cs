@@ -30,14 +30,15 @@ public static class SettingsJson
 
     public static T Copy<T>(T record) where T : class, new() => Read<T>(Write(record));
 
-    /// <summary>Overwrites the members that the text names. After a <see cref="JsonException"/> the record is half written.</summary>
+    /// <summary>Overwrites the members that the text names. A bad text throws and leaves the record half written.</summary>
     public static void Merge(string text, object record)
     {
         try
         {
             JsonConvert.PopulateObject(text, record, Remote);
         }
-        catch (Exception exception) when (exception is InvalidCastException or OverflowException or ArgumentException or FormatException)
+        catch (Exception exception)
+            when (exception is InvalidCastException or OverflowException or ArgumentException or FormatException)
         {
             throw new JsonSerializationException(exception.Message, exception);
         }
