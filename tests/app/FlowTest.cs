@@ -1,9 +1,11 @@
 using Core.DIContainer;
+using Tarvolo.Ads;
 using Tarvolo.Analytics.Events;
 using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games;
 using Tarvolo.SystemRoot;
+using Tarvolo.UI;
 using TS;
 
 namespace Tarvolo.Tests.App;
@@ -34,9 +36,16 @@ public abstract class FlowTest : GameTest
     protected static bool StartTournament(int players, params GameType[] picks) =>
         Session.StartNewTournament(players, picks, isVsBots: false, botsLevel: 0);
 
-    protected void BootScripted()
+    protected void BootScripted(IAds? ads = null)
     {
-        Boot();
+        Launch();
+        if (ads is not null)
+        {
+            Until(Scenes.All<UIManager>().Any);
+            DiContainer.Remove(typeof(IAds));
+            DiContainer.Register(ads);
+        }
+        Until(() => ShownScreen == ScreenType.MainMenu);
         Offer(GameType.Pool, GameType.Sumo, GameType.Race);
         Shared.EmptyTournamentSlots = 2;
         Shared.GameModesForFirstTournamentWrapper.Items = [];

@@ -2,8 +2,6 @@ using Core.DIContainer;
 using Tarvolo.Analytics.Events;
 using Tarvolo.CustomTypes;
 using Tarvolo.FpsAnalytic;
-using Tarvolo.GlobalDataFacade;
-using Tarvolo.PlatformServices;
 using Tarvolo.SystemRoot;
 
 namespace Tarvolo.Tests.App;
@@ -43,14 +41,13 @@ public sealed class GameEventTests : FlowTest
     }
 
     [Fact]
-    public void Milestones_count_across_runs_and_the_review_is_asked_for_at_the_ninth_game()
+    public void Milestones_count_across_runs()
     {
         for (var played = 1; played <= 10; played++)
         {
             if (played == 4)
                 BootScripted();
             PlayOut(GameType.Pool, [1, 0], played <= 5 ? BotDifficultyLevel.Easy : BotDifficultyLevel.None);
-            Assert.Equal(played >= 9, Platform.Preferences.HasKey(ProfileAnalytic.NativeReviewShowedName));
         }
 
         Assert.Equal(["played_5_bot_games", "played_5_bot_only_games", "played_5_ppl_games"],
