@@ -65,7 +65,6 @@ public sealed partial class AdsManager
 
     private static void OnNetworkInitialized()
     {
-        Sink.AdCountryCode = Platform.Ads.CountryCode;
         Load(AdType.INTERSTITIAL);
         Load(AdType.REWARDED_VIDEO);
         if (RequestSuitableUnit(AdType.BANNER) is not { } bannerUnit)

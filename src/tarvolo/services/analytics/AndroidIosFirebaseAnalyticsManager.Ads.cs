@@ -17,8 +17,6 @@ public partial class AndroidIosFirebaseAnalyticsManager
     /// <summary>Guards the stored counters between reading and writing them.</summary>
     private static readonly Lock AdCounters = new();
 
-    public static string AdCountryCode { get; set; } = "";
-
     private static double AdsLifetimeValue => Platform.Protected.GetDouble(EcpmSumKey) / ViewsPerEcpm;
 
     public static void LogAdLoaded(AdType adType, AdInfo ad, double eCPMSMA, double normalizedECPMSMA, int inSessionIndex) =>
@@ -57,7 +55,7 @@ public partial class AndroidIosFirebaseAnalyticsManager
             ["cur_ticks"] = DateHelper.LocalNow.Ticks,
             ["session_length"] = Time.UnscaledNow,
             ["ads_ltv"] = AdsLifetimeValue,
-            ["ad_country_code"] = AdCountryCode,
+            ["ad_country_code"] = Platform.Ads.CountryCode,
             ["error"] = error.ToString(),
         });
 
@@ -144,7 +142,7 @@ public partial class AndroidIosFirebaseAnalyticsManager
             parameters["value"] = RevenueOf(ad);
             parameters["currency"] = Currency;
         }
-        parameters["ad_country_code"] = AdCountryCode;
+        parameters["ad_country_code"] = Platform.Ads.CountryCode;
         parameters["network_name"] = ad.NetworkName;
         parameters["ad_unit_id"] = ad.AdUnitId;
         parameters["ad_network_placement"] = ad.NetworkPlacement;

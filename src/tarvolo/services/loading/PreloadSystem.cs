@@ -15,7 +15,8 @@ public static class PreloadSystem
     {
         BeforeSplash = [TSPrefsHandler.StartRegister],
         BeforeFirstScene = [DataManager.InitFirstOpen, InitializeCrashReports, InitializeFirebaseManagersSet, LoadSignInManagers],
-        AfterFirstScene = [AppMetricaInitializer.Initialize, AppsFlyerInitializer.Initialize, AdsManager.InitAds, InitializeShareNotice],
+        AfterFirstScene =
+            [AppMetricaInitializer.Initialize, AppsFlyerInitializer.Initialize, AdsManager.InitAds, InitializeShareNotice],
     };
 
     /// <summary>Returns the service layer's statics to their state at the start of the process.</summary>
