@@ -2,12 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Tarvolo.Engine;
 
-/// <summary>A synthesised sound: interleaved 16-bit stereo at the mixer's rate.</summary>
+/// <summary>A synthesised sound: interleaved 16-bit stereo.</summary>
 public sealed class SoundSamples(short[] data)
 {
+    /// <summary>Below the mixer's rate: the recipes leave the top octave almost empty, and the tunes are large.</summary>
+    internal const int Rate = 32000;
+
     internal const float FullScale = short.MaxValue;
 
-    public float Seconds => Frames / (float)Audio.SampleRate;
+    public float Seconds => Frames / (float)SoundSamples.Rate;
 
     /// <summary>The largest sample, from 0 to 1.</summary>
     public float Peak => data.Length == 0 ? 0f : data.Max(sample => Math.Abs((int)sample)) / FullScale;
@@ -31,8 +34,8 @@ public sealed class SoundSamples(short[] data)
         writer.Write(formatBytes);
         writer.Write(integerFormat);
         writer.Write((short)Audio.Channels);
-        writer.Write(Audio.SampleRate);
-        writer.Write(Audio.SampleRate * frameBytes);
+        writer.Write(SoundSamples.Rate);
+        writer.Write(SoundSamples.Rate * frameBytes);
         writer.Write(frameBytes);
         writer.Write(sampleBits);
         writer.Write("data"u8);

@@ -64,6 +64,16 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_sound_lasts_as_long_in_the_mix_as_in_its_file()
+    {
+        const string jingle = "event:/Music/Loading";
+        Prepare(jingle);
+        Audio.PlayOneShot(jingle);
+        var heard = Array.FindLastIndex(Listen(5f), sample => sample != 0f) / (float)(Audio.SampleRate * Audio.Channels);
+        Assert.Equal(Audio.Render(jingle).Seconds, heard, 0.02f);
+    }
+
+    [Fact]
     public void A_harder_hit_is_louder_and_brighter()
     {
         Prepare(Click);

@@ -38,10 +38,10 @@ public sealed class SynthesisTests : EngineTest
     [InlineData("sine length=1 ratio=2 bend=-12", "C4", 261.63f)]
     public void Sources_play_in_tune(string layer, string note, float frequency)
     {
-        const int from = Audio.SampleRate / 10;
+        const int from = SoundSamples.Rate / 10;
         var left = Left(Render($"instrument i\n{layer}\nevent e room=0\nplay i : {note}"));
-        var rises = Enumerable.Range(from, Audio.SampleRate / 3).Where(i => left[i - 1] < 0f && left[i] >= 0f).ToArray();
-        Assert.InRange((rises.Length - 1f) * Audio.SampleRate / (rises[^1] - rises[0]) / frequency, 0.998f, 1.002f);
+        var rises = Enumerable.Range(from, SoundSamples.Rate / 3).Where(i => left[i - 1] < 0f && left[i] >= 0f).ToArray();
+        Assert.InRange((rises.Length - 1f) * SoundSamples.Rate / (rises[^1] - rises[0]) / frequency, 0.998f, 1.002f);
     }
 
     [Fact]

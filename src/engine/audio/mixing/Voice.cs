@@ -38,7 +38,7 @@ internal sealed class Voice(SoundEvent sound, Bus bus, Bus? duckedBus, float det
     public void Steer(float gain, float semitones, float cutoff, bool paused)
     {
         _targetGain = gain;
-        _targetRate = Pitch.Ratio(semitones + detune);
+        _targetRate = Pitch.Ratio(semitones + detune) * SoundSamples.Rate / Audio.SampleRate;
         _brightness = cutoff >= SoundParameter.OpenCutoff ? 1f : 1f - MathF.Exp(-MathF.Tau * cutoff / Audio.SampleRate);
         _paused = paused;
     }

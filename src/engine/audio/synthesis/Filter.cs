@@ -4,7 +4,7 @@ namespace Tarvolo.Engine;
 internal struct Filter
 {
     private const float LowestCutoff = 10f;
-    private const float HighestCutoff = 20000f;
+    private const float HighestCutoff = 0.47f * SoundSamples.Rate;
 
     private float _step;
     private float _damping;
@@ -14,7 +14,7 @@ internal struct Filter
 
     public void Tune(float cutoff, float resonance)
     {
-        _step = MathF.Tan(MathF.PI * Math.Clamp(cutoff, LowestCutoff, HighestCutoff) / Audio.SampleRate);
+        _step = MathF.Tan(MathF.PI * Math.Clamp(cutoff, LowestCutoff, HighestCutoff) / SoundSamples.Rate);
         _damping = 1f / resonance;
         _scale = 1f / (1f + _step * (_step + _damping));
     }

@@ -3,7 +3,7 @@ namespace Tarvolo.Engine;
 /// <summary>A sine whose phase is bent by another that dies away: bells and electric pianos.</summary>
 internal sealed class FmSource(Vector3 modulator) : Source
 {
-    private readonly float _indexFall = Envelope.Remaining(1f / Audio.SampleRate, modulator.Z);
+    private readonly float _indexFall = Envelope.Remaining(1f / SoundSamples.Rate, modulator.Z);
     private float _index = modulator.Y;
     private float _carrierPhase;
     private float _modulatorPhase;
@@ -11,7 +11,7 @@ internal sealed class FmSource(Vector3 modulator) : Source
     public override void Fill(Span<float> block, float frequency, float progress)
     {
         const float faintestIndex = 1e-4f;
-        var step = MathF.Tau * frequency / Audio.SampleRate;
+        var step = MathF.Tau * frequency / SoundSamples.Rate;
         foreach (ref var sample in block)
         {
             sample = MathF.Sin(_carrierPhase + _index * MathF.Sin(_modulatorPhase));

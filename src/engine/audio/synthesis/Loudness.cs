@@ -6,7 +6,7 @@ internal static class Loudness
     private const float HighestPeak = 0.89f;
     private const float BassCutoff = 110f;
     private const float BassResonance = 0.5f;
-    private const int WindowFrames = Audio.SampleRate / 10;
+    private const int WindowFrames = SoundSamples.Rate / 10;
 
     /// <summary>The gain that brings a loop's average, or a one-shot's loudest moment, to the level without clipping.</summary>
     public static float GainFor(ReadOnlySpan<Vector2> frames, float decibels, bool loops)

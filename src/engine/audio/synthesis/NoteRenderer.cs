@@ -12,7 +12,7 @@ internal sealed class NoteRenderer(Layer layer, float frequency, float hold, int
     private Filter _band;
     private Filter _high;
 
-    public int Length => (int)(_seconds * Audio.SampleRate);
+    public int Length => (int)(_seconds * SoundSamples.Rate);
 
     public void Render(Span<float> samples)
     {
@@ -20,11 +20,11 @@ internal sealed class NoteRenderer(Layer layer, float frequency, float hold, int
         for (var start = 0; start < samples.Length; start += ControlBlock)
         {
             var block = samples.Slice(start, Math.Min(ControlBlock, samples.Length - start));
-            var time = start / (float)Audio.SampleRate;
+            var time = start / (float)SoundSamples.Rate;
             _source.Fill(block, FrequencyAt(time), time / _seconds);
             Shape(block, time);
 
-            var gainStep = (GainAt((start + block.Length) / (float)Audio.SampleRate) - gain) / block.Length;
+            var gainStep = (GainAt((start + block.Length) / (float)SoundSamples.Rate) - gain) / block.Length;
             foreach (ref var sample in block)
                 sample *= gain += gainStep;
         }

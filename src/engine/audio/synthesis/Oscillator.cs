@@ -7,7 +7,7 @@ internal sealed class Oscillator(Waveform waveform) : Source
 
     public override void Fill(Span<float> block, float frequency, float progress)
     {
-        var step = frequency / Audio.SampleRate;
+        var step = frequency / SoundSamples.Rate;
         foreach (ref var sample in block)
         {
             var phase = (float)_phase;

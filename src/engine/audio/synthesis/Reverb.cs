@@ -3,7 +3,7 @@ namespace Tarvolo.Engine;
 /// <summary>A room: eight delay lines that feed one another and lose their treble as they do.</summary>
 internal sealed class Reverb
 {
-    private const float Damping = 0.45f;
+    private const float Damping = 0.3f;
     private const float RumbleCutoff = 250f;
     private const float RumbleResonance = 0.6f;
     private const float OutputGain = 0.5f;
@@ -12,7 +12,7 @@ internal sealed class Reverb
     private const float Bias = 1e-12f;
 
     /// <summary>Primes, so that no two lines ring together.</summary>
-    private static readonly int[] Lengths = [587, 811, 1039, 1277, 1531, 1811, 2089, 2411];
+    private static readonly int[] Lengths = [397, 541, 691, 853, 1021, 1213, 1399, 1607];
 
     private readonly float[][] _lines = Array.ConvertAll(Lengths, length => new float[length]);
     private readonly int[] _positions = new int[Lengths.Length];
@@ -22,7 +22,7 @@ internal sealed class Reverb
 
     public Reverb(float tailSeconds)
     {
-        _losses = Array.ConvertAll(Lengths, length => Envelope.Remaining(length / (float)Audio.SampleRate, tailSeconds));
+        _losses = Array.ConvertAll(Lengths, length => Envelope.Remaining(length / (float)SoundSamples.Rate, tailSeconds));
         _rumble.Tune(RumbleCutoff, RumbleResonance);
     }
 

@@ -19,7 +19,7 @@ internal sealed class StringSource : Source
 
     public StringSource(float frequency, float decay, int seed)
     {
-        var period = Audio.SampleRate / frequency - AveragingDelay;
+        var period = SoundSamples.Rate / frequency - AveragingDelay;
         _string = new float[Math.Max(2, (int)(period - LeastTuningDelay))];
         var fraction = period - _string.Length;
         _tuning = (1f - fraction) / (1f + fraction);

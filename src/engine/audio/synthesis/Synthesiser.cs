@@ -3,7 +3,7 @@ namespace Tarvolo.Engine;
 /// <summary>Renders events from their notes. It keeps its work space between events, so each thread needs its own.</summary>
 internal sealed class Synthesiser(float longestSeconds)
 {
-    private const int ClosingFadeFrames = Audio.SampleRate / 100;
+    private const int ClosingFadeFrames = SoundSamples.Rate / 100;
 
     /// <summary>A one-shot ends where it has sunk to this share of full scale.</summary>
     private const float Silence = 0.0005f;
@@ -21,7 +21,7 @@ internal sealed class Synthesiser(float longestSeconds)
         return Quantise(sound.Loops ? mix : CloseOff(mix, Silence / gain), gain * SoundSamples.FullScale);
     }
 
-    private static int FramesIn(float seconds) => (int)MathF.Round(seconds * Audio.SampleRate);
+    private static int FramesIn(float seconds) => (int)MathF.Round(seconds * SoundSamples.Rate);
 
     private static SoundSamples Quantise(ReadOnlySpan<Vector2> mix, float gain)
     {
@@ -38,7 +38,7 @@ internal sealed class Synthesiser(float longestSeconds)
     private static void Place(ReadOnlySpan<float> samples, Note note, Span<Vector2> mix)
     {
         var gains = Vector2.SquareRoot(new(1f - note.Pan, 1f + note.Pan)) * note.Gain;
-        var frame = (int)(note.Start * Audio.SampleRate) % mix.Length;
+        var frame = (int)(note.Start * SoundSamples.Rate) % mix.Length;
         foreach (var sample in samples)
         {
             mix[frame] += gains * sample;
@@ -53,7 +53,7 @@ internal sealed class Synthesiser(float longestSeconds)
             return;
         var reverb = new Reverb(sound.TailSeconds);
         // A loop begins with the room still ringing from its end.
-        for (var before = sound.Loops ? (int)(sound.TailSeconds * Audio.SampleRate) : 0; before > 0; before--)
+        for (var before = sound.Loops ? (int)(sound.TailSeconds * SoundSamples.Rate) : 0; before > 0; before--)
             reverb.Next(mix[^((before - 1) % mix.Length + 1)]);
         foreach (ref var frame in mix)
             frame += reverb.Next(frame) * sound.Room;
