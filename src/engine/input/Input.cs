@@ -24,6 +24,8 @@ public static class Input
         }
     }
 
+    public static bool IsAnyFingerDown => Fingers.Exists(static finger => finger.Phase < TouchPhase.Ended);
+
     /// <summary>The area under the mouse, for looks only: hovering is not touching.</summary>
     public static HitArea? Hovered { get; private set; }
 
