@@ -1,6 +1,17 @@
 using Tarvolo.Ads;
 using Tarvolo.FpsAnalytic;
 using Tarvolo.Sounds;
+using Tarvolo.UI.Models.GameMode;
+using Tarvolo.UI.Models.Loading;
+using Tarvolo.UI.Models.MainMenu;
+using Tarvolo.UI.Models.Settings;
+using Tarvolo.UI.Models.Tools;
+using Tarvolo.UI.Screens;
+using Tarvolo.UI.ViewModels.GameMode;
+using Tarvolo.UI.ViewModels.Loading;
+using Tarvolo.UI.ViewModels.MainMenu;
+using Tarvolo.UI.ViewModels.Settings;
+using Tarvolo.UI.ViewModels.Tools;
 
 namespace Tarvolo.UI;
 
@@ -10,6 +21,11 @@ public sealed class UIManager : Component
     /// <summary>Below a minigame's camera, which so takes over for as long as its scene is loaded.</summary>
     private const int DefaultCameraDepth = -10;
 
+    private MainMenuScreenViewModel _mainMenu = null!;
+    private GameModeScreenViewModel _gameMode = null!;
+    private SettingsScreenViewModel _settings = null!;
+    private ToolsScreenViewModel _tools = null!;
+    private LoadingMvvmModel _loadingModel = null!;
     private IScreenViewModel? _activeViewModel;
     private ISoundManager _soundManager = null!;
     private IAnalytics _analytics = null!;
@@ -30,7 +46,16 @@ public sealed class UIManager : Component
         _soundManager = DiContainer.Resolve<ISoundManager>();
     }
 
-    public void ShowLoadingScreen() => _soundManager.PlayEvent(SoundLibrary.Event(MusicType.Loading));
+    public LoadingScreenViewModel ShowLoadingScreen()
+    {
+        var loading = LoadingScreen.Build(Node);
+        loading.Init();
+        Open(loading, _loadingModel = new LoadingMvvmModel(), MusicType.None);
+        _soundManager.PlayEvent(SoundLibrary.Event(MusicType.Loading));
+        return loading;
+    }
+
+    public void ShowGDPR(Action<bool?> consentCallback) => _loadingModel.AskEula(consentCallback);
 
     public void WarmUpAllScreens()
     {
@@ -38,6 +63,11 @@ public sealed class UIManager : Component
         _ads = DiContainer.Resolve<IAds>();
         _fpsAnalytic = DiContainer.Resolve<IFpsAnalytic>();
         _dataFacade = DiContainer.Resolve<DataFacade>();
+
+        (_mainMenu = MainMenuScreen.Build(Node)).Init();
+        (_gameMode = GameModeScreen.Build(Node)).Init();
+        (_settings = SettingsScreen.Build(Node)).Init();
+        (_tools = ToolsScreen.Build(Node)).Init();
     }
 
     public void LoadMainMenuFirstTime()
@@ -55,6 +85,7 @@ public sealed class UIManager : Component
     public void LoadMainMenu()
     {
         Announce(ScreenType.MainMenu);
+        Open(_mainMenu, new MainMenuModel());
         EnableBannerIfNeed();
     }
 
@@ -68,11 +99,13 @@ public sealed class UIManager : Component
     {
         Announce(ScreenType.GameMode);
         _analytics.SendEvent(new GamePickedEvent());
+        Open(_gameMode, new GameModeModel());
     }
 
     public void GoToTournamentSettings()
     {
         Announce(ScreenType.GameMode);
+        Open(_gameMode, new GameModeModel { IsTournament = { Value = true } });
     }
 
     public void GoToTournament()
@@ -95,11 +128,13 @@ public sealed class UIManager : Component
     public void GoToSettings()
     {
         Announce(ScreenType.Settings);
+        Open(_settings, new SettingsMvvmModel());
     }
 
     public void GoToTools()
     {
         Announce(ScreenType.Tools);
+        Open(_tools, new ToolsModel());
     }
 
     public void StartGame() => DiContainer.Resolve<GameSystemRootPoint>().StartGame();

@@ -1,7 +1,7 @@
 using Tarvolo.Ads;
 using Tarvolo.FpsAnalytic;
 using Tarvolo.Sounds;
-using Tarvolo.UI;
+using Tarvolo.UI.Models.Loading;
 
 namespace Tarvolo.SystemRoot;
 
@@ -17,8 +17,9 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
     private readonly AdsTarvolo _adsTarvolo = new();
     private readonly UIManager _uiManager = new();
     private readonly List<Node> _doNotDestroyObjects = [];
+    private LoadingMvvmModel? _loadingModel;
 
-    public override void OnRequestGDPRConsent(Action<bool?> consentCallback) => consentCallback(null);
+    public override void OnRequestGDPRConsent(Action<bool?> consentCallback) => _uiManager.ShowGDPR(consentCallback);
 
     public override IEnumerable<Wait> OnAfterSDKsInitializedRoutine(bool isColdStart) => [Wait.Frame];
 
@@ -38,11 +39,11 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
         _uiManager.Init();
         DiContainer.Register(_uiManager);
 
-        _uiManager.ShowLoadingScreen();
+        _loadingModel = _uiManager.ShowLoadingScreen().Model;
         yield return Wait.Frame;
     }
 
-    public override void OnProgressChanged(int progress) { }
+    public override void OnProgressChanged(int progress) => _loadingModel?.RealProgress = progress / Percent;
 
     public override void OnAfterLoad() => Run(AfterLoad());
 
@@ -76,7 +77,7 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
         DiContainer.Register(new GameSystemRootPoint());
         Runtime.TargetFrameRate = data.SettingsData.MultiSettings.TargetFps;
         yield return Wait.Frame;
-        _uiManager.LoadMainMenuFirstTime();
+        _loadingModel!.IsSystemReadyToWork = true;
     }
 
     private DataFacade RegisterData()

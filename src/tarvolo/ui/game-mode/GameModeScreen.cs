@@ -80,7 +80,7 @@ public static class GameModeScreen
     private static void AddCount(Node row, GameModeScreenViewModel setUp, string textKey, string count, string mode)
     {
         var node = row.Add("Count").At(0f, 104f).Sized(640f, 70f).WithText(textKey, TextStyles.Heading with { Size = 52f });
-        var formatter = node.Attach(new CustomFormatterWithParams());
+        var formatter = node.Attach(new CustomFormatterWithParams(node.Get<LocalizedText>()!));
         node.Bind<string>(setUp, count, text => formatter.Param0 = text).BindActive(setUp, mode);
     }
 

@@ -40,7 +40,7 @@ public sealed class MainMenuScreenViewModel : ScreenViewModelBase<MainMenuModel,
             Observe(_scores.Shown(seat.Id), ScoreProperties[seat.Index]);
         Observe(model.IsGoldTournamentButtonsEnabled, nameof(GoldButtonsGroupIndex));
         SubscribeUntilHidden(model.PlayersForGameModeSearch, _ => FullRefreshGameModeButtons(model.MultiSettings));
-        WaitAllTouchesEnd = true;
+        WaitAllTouchesEnd = Input.IsAnyFingerDown;
     }
 
     public override void Hide()
@@ -78,8 +78,7 @@ public sealed class MainMenuScreenViewModel : ScreenViewModelBase<MainMenuModel,
 
     public void OnSettingsButtonPressed() => Model?.OnSettingsButtonPressed();
 
-    // Late, so that a menu which opens with no finger down is unguarded within the same frame.
-    protected override void OnLateUpdate()
+    protected override void OnUpdate()
     {
         WaitAllTouchesEnd &= Input.IsAnyFingerDown;
         _scores?.Tick(Time.Delta);
