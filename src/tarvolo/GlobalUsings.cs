@@ -11,3 +11,7 @@ global using Tarvolo.PlatformServices;
 global using Tarvolo.SystemRoot;
 global using Tarvolo.UI;
 global using Tarvolo.UI.Kit;
+global using Core.Layout;
+global using Core.UI.Widgets;
+global using Tarvolo.Sounds;
+global using Tarvolo.UI.Controls;

@@ -43,6 +43,8 @@ public sealed class ActiveGameData
     public Observable<int> PlaceForScoringTeam3 => _scoringPlaces[3];
     public Observable<int> PlaceForScoringTeam4 => _scoringPlaces[4];
 
+    public bool IsBot(int playerId) => IsThisGameVsBots && playerId > 1;
+
     public Observable<int> GetTeamScore(int playerId) => _scores[playerId];
 
     /// <summary>The place that is shown; tied seats share the better one.</summary>

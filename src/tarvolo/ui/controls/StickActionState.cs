@@ -1,0 +1,3 @@
+namespace Tarvolo.UI.Controls;
+
+public enum StickActionState { None, Tap, Hold, Release }

@@ -1,0 +1,3 @@
+namespace Tarvolo.UI.Controls;
+
+public enum StickActivationState { Inactive, Active }

@@ -1,0 +1,3 @@
+namespace Tarvolo.UI.Controls;
+
+public enum StickZoneState { None, Tap, Dead, Free }
