@@ -7,6 +7,9 @@ using Tarvolo.UI.Models.MainMenu;
 using Tarvolo.UI.Models.Settings;
 using Tarvolo.UI.Models.Tools;
 using Tarvolo.UI.Screens;
+using Tarvolo.UI.Tournament;
+using Tarvolo.UI.TournamentEdit;
+using Tarvolo.UI.TournamentResult;
 using Tarvolo.UI.ViewModels.GameMode;
 using Tarvolo.UI.ViewModels.Loading;
 using Tarvolo.UI.ViewModels.MainMenu;
@@ -23,6 +26,9 @@ public sealed class UIManager : Component
 
     private MainMenuScreenViewModel _mainMenu = null!;
     private GameModeScreenViewModel _gameMode = null!;
+    private TournamentScreenViewModel _tournament = null!;
+    private TournamentEditScreenViewModel _tournamentEdit = null!;
+    private TournamentResultScreenViewModel _tournamentResult = null!;
     private SettingsScreenViewModel _settings = null!;
     private ToolsScreenViewModel _tools = null!;
     private LoadingMvvmModel _loadingModel = null!;
@@ -66,6 +72,9 @@ public sealed class UIManager : Component
 
         (_mainMenu = MainMenuScreen.Build(Node)).Init();
         (_gameMode = GameModeScreen.Build(Node)).Init();
+        (_tournament = TournamentScreen.Build(Node)).Init();
+        (_tournamentEdit = TournamentEditScreen.Build(Node)).Init();
+        (_tournamentResult = TournamentResultScreen.Build(Node)).Init();
         (_settings = SettingsScreen.Build(Node)).Init();
         (_tools = ToolsScreen.Build(Node)).Init();
     }
@@ -111,18 +120,22 @@ public sealed class UIManager : Component
     public void GoToTournament()
     {
         Announce(ScreenType.Tournament);
+        var isUnderWay = _dataFacade.SessionData.CurrentTournamentNextGameIndex.Value > 1;
+        Open(_tournament, new TournamentModel(), isUnderWay ? MusicType.TournamentInProgress : MusicType.MainMenu);
         EnableBannerIfNeed();
     }
 
     public void GoToTournamentEdit()
     {
         Announce(ScreenType.TournamentEdit);
+        Open(_tournamentEdit, new TournamentEditModel());
         EnableBannerIfNeed();
     }
 
     public void GoToTournamentResult()
     {
         Announce(ScreenType.TournamentResult);
+        Open(_tournamentResult, new TournamentModel(), MusicType.TournamentResult);
     }
 
     public void GoToSettings()

@@ -17,6 +17,8 @@ public sealed class GameSystemRootPoint
     private ActiveGameData Game => _dataFacade.ActiveGameData;
 
     /// <summary>Loads the scene of the play that is installed in the facade.</summary>
+    public static bool CountsDouble(int tournamentSlot) => tournamentSlot >= GlobalSettings.GamesInTournamentMainRoadmap - 1;
+
     public void StartGame()
     {
         if (Session.State == GameState.Active)
@@ -87,8 +89,8 @@ public sealed class GameSystemRootPoint
     private void BookPoints()
     {
         var rewards = _dataFacade.SettingsData.MultiSettings.RewardsBasedByPlace.RowFor(Game.PlayersCount);
-        var isLate = Session.CurrentTournamentNextGameIndex.Value >= GlobalSettings.GamesInTournamentMainRoadmap;
-        var multiplier = isLate ? LateGameMultiplier : 1;
+        var playedSlot = Session.CurrentTournamentNextGameIndex.Value - 1;
+        var multiplier = CountsDouble(playedSlot) ? LateGameMultiplier : 1;
         for (var id = 1; id <= Game.PlayersCount; id++)
             Session.AddScoreToPlayer(id, rewards[Game.GetTeamScoringPlace(id).Value - 1] * multiplier);
     }

@@ -5,6 +5,9 @@ public static class Celebration
 {
     public static readonly Color Light = Color.Hex(0xFFE9A8);
 
+    /// <summary>Yellow light would turn grey on the indigo.</summary>
+    private static readonly Color Glow = Color.Hex(0xA06BFF, 0.7f);
+
     /// <summary>In canvas units. The drag is so strong that even a hard shot stops within the view and drifts down.</summary>
     public static readonly ParticleStyle Confetti = new()
     {
@@ -12,8 +15,8 @@ public static class Celebration
         Colors = [.. Seats.Colors, Color.White],
         Life = new Vector2(2.2f, 4.2f),
         Width = new Vector2(18f, 32f),
-        Gravity = new Vector2(0f, -3400f),
-        Drag = 9f,
+        Gravity = new Vector2(0f, -2800f),
+        Drag = 8f,
         Spin = 280f,
         Flutter = 1.3f,
         SizeOverLife = Curve.Through((0f, 1f), (0.85f, 1f), (1f, 0f)),
@@ -22,8 +25,8 @@ public static class Celebration
     /// <summary>Slowly turning rays in a glow.</summary>
     public static Node AddSunburst(this Node parent, float width)
     {
-        var burst = parent.Add("Sunburst").WithSprite("ui/glow", width * 0.75f, tint: Light.WithAlpha(0.3f));
-        burst.Add("Rays").WithSprite("ui/rays", width, tint: Light.WithAlpha(0.34f)).With(new Spin(-9f));
+        var burst = parent.Add("Sunburst").WithSprite("ui/glow", width * 0.75f, tint: Glow);
+        burst.Add("Rays").WithSprite("ui/rays", width, tint: Glow.Lighter(0.25f).WithAlpha(0.6f)).With(new Spin(-9f));
         foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)
                  [(-0.29f, 0.13f, 64f), (0.3f, 0.16f, 52f), (-0.2f, 0.2f, 34f), (0.24f, 0.07f, 36f)])
             burst.Add("Sparkle").At(x * width, y * width).WithSprite("ui/sparkle", size, tint: Light).Pulsing(0.3f, 1.4f);

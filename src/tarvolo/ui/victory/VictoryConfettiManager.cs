@@ -21,12 +21,12 @@ public sealed class VictoryConfettiManager(IReadOnlyList<Particles> effects, flo
     public static VictoryConfettiManager Build(Node node) => node.Attach(new VictoryConfettiManager([.. Seats.All.Select(seat =>
     {
         // Paper falls, so the upper cannons aim almost level.
-        var aim = new Vector2(-seat.Corner.X, seat.Corner.Y > 0f ? -0.9f : 2.4f);
+        var aim = new Vector2(-seat.Corner.X, seat.Corner.Y > 0f ? -0.8f : 3f);
         var style = Celebration.Confetti with
         {
             Colors = [seat.Color, seat.Color, seat.Color.Lighter(), Color.White],
             Speed = ReferralSpeed,
-            Spread = seat.Corner.Y > 0f ? 80f : 44f,
+            Spread = seat.Corner.Y > 0f ? 76f : 36f,
         };
         return node.Add($"Cannon{seat.Id}").Pinned(seat.Anchor).Turned(aim.Heading).Attach(new Particles(style));
     })]));

@@ -16,13 +16,13 @@ public static class VictoryScreen
 
         var stage = root.Add("Podium").At(0f, -270f).Entering();
         stage.Bind<IReadOnlyList<Standing>>(screen, nameof(screen.Standings), new Podium(stage, screen).Present);
+        VictoryConfettiManager.Build(root.Add("Confetti").Fill());
         var ribbon = new Ribbon(root.Add("Headline").At(0f, 745f));
         ribbon.Node
             .Bind<string>(screen, nameof(screen.Headline), key => ribbon.TextKey = key)
             .Bind<Seat?>(screen, nameof(screen.SoleWinner), winner => ribbon.Color = winner?.Color ?? MenuColors.Button);
 
         AddWaysOn(root, screen);
-        VictoryConfettiManager.Build(root.Add("Confetti").Fill());
         return screen;
     }
 
