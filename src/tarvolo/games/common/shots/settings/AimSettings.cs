@@ -1,0 +1,12 @@
+namespace Tarvolo.Games.Shots;
+
+public class AimSettings
+{
+    /// <summary>How far ahead the first contact is looked for, from no force to full force.</summary>
+    [Limits(0, 100)] public Vector2 HelpCircleCheckDistance;
+
+    [Limits(0, 100)] public float IndicatorsTeleportDistance;
+
+    /// <summary>In teleport distances a second.</summary>
+    [Limits(0, 1000)] public float IndicatorsMoveSpeed;
+}
