@@ -1,3 +1,5 @@
+using Tarvolo.UI.DebugWindows;
+
 namespace Tarvolo;
 
 /// <summary>The game as a host sees it: start it, call <see cref="Runtime.Step"/> once a frame, stop it.</summary>
@@ -10,6 +12,9 @@ public static class TarvoloApp
     {
         Stop();
         Runtime.Reset(host, options.Seed, options.WindowWidth, options.WindowHeight);
+        // Ahead of the services, so that its log has their warnings about the data folder.
+        if (options.Debug)
+            DebugConsole.Build(Scenes.Kept.Root);
         Platform.Start(options.DataFolder, options.SimulatedClock, options.Link);
         RestoreLanguage();
         SceneList.RegisterAll();

@@ -1,3 +1,5 @@
+using Tarvolo.UI.DebugWindows;
+
 namespace TS;
 
 /// <summary>Brings up an outside service on an object of its own, which is kept across scene loads.</summary>
@@ -5,6 +7,10 @@ public abstract class SDKInitializer : Component
 {
     public static Node? SDKObject { get; private set; }
     public static bool Initialized { get; private set; }
+
+    /// <summary>Gives a service a page in the debug window, if there is one.</summary>
+    public static void AutoMenuRegister(Action<Node> pageTemplate, string sdkName) =>
+        SDKDebugMenuPagesManager.Instance?.AddDebugWindow(pageTemplate, sdkName);
 
     internal static void Reset() => (SDKObject, Initialized) = (null, false);
 
