@@ -10,6 +10,9 @@ namespace Tarvolo.Tests;
 /// <summary>Runs the real game without a window, in a data folder of its own. A test begins with <see cref="Boot"/>.</summary>
 public abstract class GameTest : EngineTest
 {
+    /// <summary>Whether the next start has the debug windows.</summary>
+    protected bool Debug { get; set; }
+
     protected string DataPath { get; } = Directory.CreateTempSubdirectory("tarvolo-").FullName;
 
     protected static DataFacade Data => DiContainer.Resolve<DataFacade>();
@@ -81,6 +84,6 @@ public abstract class GameTest : EngineTest
     {
         if (remoteConfig is not null)
             File.WriteAllText(Path.Combine(DataPath, "remote-config.json"), remoteConfig);
-        TarvoloApp.Start(Host, new AppOptions { DataFolder = DataPath, Seed = seed, SimulatedClock = true });
+        TarvoloApp.Start(Host, new AppOptions { DataFolder = DataPath, Seed = seed, Debug = Debug, SimulatedClock = true });
     }
 }

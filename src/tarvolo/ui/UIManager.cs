@@ -1,6 +1,7 @@
 using Tarvolo.Ads;
 using Tarvolo.FpsAnalytic;
 using Tarvolo.Sounds;
+using Tarvolo.UI.DebugWindows;
 using Tarvolo.UI.Models.GameMode;
 using Tarvolo.UI.Models.Loading;
 using Tarvolo.UI.Models.MainMenu;
@@ -31,6 +32,7 @@ public sealed class UIManager : Component
     private TournamentResultScreenViewModel _tournamentResult = null!;
     private SettingsScreenViewModel _settings = null!;
     private ToolsScreenViewModel _tools = null!;
+    private DebugOverlayScreenViewModel _debugOverlay = null!;
     private LoadingMvvmModel _loadingModel = null!;
     private IScreenViewModel? _activeViewModel;
     private ISoundManager _soundManager = null!;
@@ -77,6 +79,7 @@ public sealed class UIManager : Component
         (_tournamentResult = TournamentResultScreen.Build(Node)).Init();
         (_settings = SettingsScreen.Build(Node)).Init();
         (_tools = ToolsScreen.Build(Node)).Init();
+        (_debugOverlay = DebugOverlayScreen.Build(Node)).Init();
     }
 
     public void LoadMainMenuFirstTime()
@@ -88,6 +91,8 @@ public sealed class UIManager : Component
             ["is_initial"] = 1L,
         }));
         LoadMainMenu();
+        if (Shared.ShowFps == 1)
+            _debugOverlay.Show(new DebugOverlayModel());
         _analytics.SendEvent(new StartUserSessionEvent());
     }
 

@@ -89,7 +89,7 @@ public sealed class PromoBannerTests : ServiceLayerTest
 
     private static FirebaseAdBanner AddSlot()
     {
-        var slot = PromoSlot.Build(Stage.Add("Menu").WithCanvas(0), "Menu");
+        var slot = PromoSlot.BuildBelow(Stage.Add("Menu").WithCanvas(0).Add("Games"), "Menu");
         Frames();
         return slot;
     }

@@ -1,21 +1,20 @@
-using Tarvolo.UI.Kit;
-
 namespace Ads;
 
 /// <summary>The look of a promo slot: a card with a picture, two texts, a button and a way to close it.</summary>
 public static class PromoSlot
 {
-    public const float Height = 220f;
-
+    private const float Height = 220f;
+    private const float Margin = 30f;
     private const float PictureRoom = 190f;
 
     /// <summary>Nothing of the slot is seen or takes touches until a banner has loaded.</summary>
-    public static FirebaseAdBanner Build(Node parent, string placement)
+    /// <param name="neighbour">Fills its parent, and gives up a strip at the bottom while there is a banner.</param>
+    public static FirebaseAdBanner BuildBelow(Node neighbour, string placement)
     {
         FirebaseAdBanner slot = null!;
-        var node = parent.Add("PromoSlot").Sized(Panels.ContentWidth, Height);
+        var node = neighbour.Parent!.Add("PromoSlot").Pinned(Anchor.Bottom, 0f, Margin + Height / 2f).Sized(Panels.ContentWidth, Height);
         var card = new Slab(Color.White, 48f);
-        var content = node.Add("Promo").Hidden().Fill().With(card).With(new HitArea()).Entering();
+        var content = node.Add("Promo").Hidden().Fill().With(card).With(new TakesRoom(neighbour)).Entering();
 
         var picture = content.Add("Picture").Pinned(Anchor.Left, 116f, 8f).Sized(164f, 164f).Attach(new Photo());
         var texts = content.Add("Texts");
@@ -43,6 +42,13 @@ public static class PromoSlot
     }
 
     private static Color InkOn(Color paper) => 0.3f * paper.R + 0.59f * paper.G + 0.11f * paper.B > 0.5f ? Palette.Ink : Color.White;
+
+    private sealed class TakesRoom(Node neighbour) : Component
+    {
+        protected override void OnEnabled() => neighbour.Fill(bottom: Height + 2f * Margin);
+
+        protected override void OnDisabled() => neighbour.Fill();
+    }
 
     /// <summary>Gives the texts the picture's room when there is none.</summary>
     private sealed class BesidePicture(Node picture) : Component

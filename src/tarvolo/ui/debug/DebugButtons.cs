@@ -1,5 +1,3 @@
-using Tarvolo.UI.Kit;
-
 namespace Tarvolo.UI.DebugWindows;
 
 /// <summary>The debug windows are for testers, and so are not translated.</summary>

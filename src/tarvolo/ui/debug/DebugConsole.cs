@@ -1,5 +1,3 @@
-using Tarvolo.UI.Kit;
-
 namespace Tarvolo.UI.DebugWindows;
 
 /// <summary>The testers' window, with the log, the services' pages and the options, and the small button that opens it.</summary>

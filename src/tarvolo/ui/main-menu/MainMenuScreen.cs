@@ -1,3 +1,4 @@
+using Ads;
 using Core.UI.Widgets;
 using Tarvolo.UI.ViewModels.MainMenu;
 
@@ -91,10 +92,12 @@ public static class MainMenuScreen
 
     private static void AddGames(Node room, MainMenuScreenViewModel menu)
     {
-        var tray = room.Add("Tray").Fill(top: 784f).WithShape(MenuColors.Well.WithAlpha(0.55f));
+        var area = room.Add("GamesArea").Fill(top: 784f);
+        var tray = area.Add("Tray").Fill().WithShape(MenuColors.Well.WithAlpha(0.55f));
         var list = tray.Add("Games").Fill().Attach(new ScrollList());
         tray.Add("Rim").Band(1f, 0f, Slab.Outline).WithShape(Palette.Ink);
         tray.AddPage().Add("ScrollBar").Fill(left: 1050f, top: 32f, right: 18f, bottom: 32f).With(new ScrollBar(list));
+        PromoSlot.BuildBelow(tray, "MainMenu");
         tray.Bind<IEnumerable<GameModeButtonViewModel>>(menu, nameof(menu.GameModeButtons), new GameCardList(list).Show);
     }
 }

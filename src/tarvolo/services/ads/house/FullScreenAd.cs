@@ -1,5 +1,3 @@
-using Tarvolo.UI.Kit;
-
 namespace Ads;
 
 /// <summary>A house ad that covers the whole game, takes every touch and key, and runs a bar down until its time is over.</summary>

@@ -1,5 +1,3 @@
-using Tarvolo.UI.Kit;
-
 namespace Ads;
 
 /// <summary>Draws the house network's ads under a node that outlives the scenes.</summary>

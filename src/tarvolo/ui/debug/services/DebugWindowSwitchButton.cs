@@ -1,5 +1,3 @@
-using Tarvolo.UI.Kit;
-
 namespace Tarvolo.UI.DebugWindows;
 
 /// <summary>The tab of one service's page, lit while that page is open.</summary>

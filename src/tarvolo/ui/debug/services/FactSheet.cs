@@ -1,5 +1,3 @@
-using Tarvolo.UI.Kit;
-
 namespace Tarvolo.UI.DebugWindows;
 
 /// <summary>A card of named values at the top of a page, kept up to date while it is open.</summary>

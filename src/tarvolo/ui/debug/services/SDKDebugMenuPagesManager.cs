@@ -1,5 +1,3 @@
-using Tarvolo.UI.Kit;
-
 namespace Tarvolo.UI.DebugWindows;
 
 /// <summary>Holds a page for each outside service, and a row of tabs to switch between them.</summary>

@@ -1,6 +1,5 @@
 using Ads;
 using Tarvolo.Ads;
-using Tarvolo.UI.Kit;
 using TS.Utilities;
 using static Ads.AdConfig;
 
