@@ -18,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow(WindowSize? size, bool verticalSync)
     {
+        NativeHeap.KeepSpareMemory();
         StartVideo();
         var opening = size ?? FittedToMonitor();
         GlPresenter.RequestFormat();

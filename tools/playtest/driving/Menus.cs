@@ -7,7 +7,7 @@ internal sealed class Menus(GameRun run)
     private static readonly string[] Interruptions = ["Accept", "CloseAd"];
 
     /// <summary>What leads towards the main menu, innermost first.</summary>
-    private static readonly string[] WaysOut = [.. Interruptions, "Confirm", "Home", "Continue", "Back", "Exit"];
+    private static readonly string[] WaysOut = [.. Interruptions, "Confirm", "Home", "Continue", "Back"];
 
     private readonly Finger _finger = new(run);
 
@@ -56,7 +56,7 @@ internal sealed class Menus(GameRun run)
     public void Pick(GameType game, int players)
     {
         if (!AvailableGames.Contains(game))
-            ListForTesting(game);
+            PutOnOffer(game);
         Tap($"Players{players}");
         Tap($"{game}", ScreenType.GameMode);
     }
@@ -131,13 +131,16 @@ internal sealed class Menus(GameRun run)
         return true;
     }
 
-    /// <summary>The menu's own way to offer a minigame that is not on offer yet, so that it can be tried while it is made.</summary>
-    private void ListForTesting(GameType game)
+    /// <summary>Lets a minigame be tried while it is being made.</summary>
+    private void PutOnOffer(GameType game)
     {
-        var listed = GameRun.Data.SettingsData.MultiSettings.TestGameTypes;
-        if (listed.Contains(game))
-            return;
-        listed.AddRange([game, .. AvailableGames]);
+        var shared = GameRun.Data.SettingsData.MultiSettings;
+        shared.GameModesSettingsWrapper.Items =
+        [
+            .. shared.GameModesSettings.Where(row => row.GameType != game),
+            new GameModeSetting { GameType = game, AvailableLevel = GameTypeAvailableLevel.Available },
+        ];
+        // The list is made when the menu opens.
         Tap("Settings", ScreenType.Settings);
         Tap("Back", ScreenType.MainMenu);
     }

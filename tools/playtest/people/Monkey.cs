@@ -1,3 +1,5 @@
+using Tarvolo.UI.Controls;
+
 namespace Tarvolo.Playtest;
 
 /// <summary>Presses at random, with a finger and its seat's keys at once, and keeps off the home button.</summary>
@@ -15,7 +17,7 @@ internal sealed class Monkey : Person
         {
             yield return Think(0f, LongestPause);
             var spot = Random.Chance(ShareAimedAtSomething) ? SomeHitArea() : Anywhere();
-            if (HitArea.At(spot.ScreenPoint)?.Node.Name == "Home")
+            if (HitArea.At(spot.ScreenPoint)?.Find<HomeButtonViewModel>() is not null)
                 continue;
             yield return Random.Chance(ShareOfDrags) ? Hands.Drag(spot, Anywhere(), Random.Range(0f, LongestPress)) : Hands.Tap(spot);
         }

@@ -74,7 +74,7 @@ internal sealed class ScreenShots(Album album, RunOptions options, Lineup lineup
         menus.Tap("Edit", ScreenType.TournamentEdit);
         Take(run, "TournamentEdit");
         menus.Tap("Back", ScreenType.Tournament);
-        menus.Tap("Exit");
+        menus.Tap("Back");
         Take(run, "Tournament-exit");
     }
 
