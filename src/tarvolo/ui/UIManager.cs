@@ -7,15 +7,17 @@ using Tarvolo.UI.Models.Loading;
 using Tarvolo.UI.Models.MainMenu;
 using Tarvolo.UI.Models.Settings;
 using Tarvolo.UI.Models.Tools;
+using Tarvolo.UI.Models.Tournament;
+using Tarvolo.UI.Models.TournamentEdit;
 using Tarvolo.UI.Screens;
-using Tarvolo.UI.Tournament;
-using Tarvolo.UI.TournamentEdit;
-using Tarvolo.UI.TournamentResult;
 using Tarvolo.UI.ViewModels.GameMode;
 using Tarvolo.UI.ViewModels.Loading;
 using Tarvolo.UI.ViewModels.MainMenu;
 using Tarvolo.UI.ViewModels.Settings;
 using Tarvolo.UI.ViewModels.Tools;
+using Tarvolo.UI.ViewModels.Tournament;
+using Tarvolo.UI.ViewModels.TournamentEdit;
+using Tarvolo.UI.ViewModels.TournamentResult;
 
 namespace Tarvolo.UI;
 

@@ -1,4 +1,4 @@
-using Tarvolo.UI.Victory;
+using Tarvolo.UI.ViewModels.Victory;
 
 namespace Core.Layout;
 

@@ -1,6 +1,6 @@
 using Tarvolo.Ads;
 using Tarvolo.FpsAnalytic;
-using Tarvolo.UI.Victory;
+using Tarvolo.UI.Models.Victory;
 
 namespace Tarvolo.Games;
 

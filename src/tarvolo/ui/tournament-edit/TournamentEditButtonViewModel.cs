@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Runtime.CompilerServices;
 
-namespace Tarvolo.UI.TournamentEdit;
+namespace Tarvolo.UI.ViewModels.TournamentEdit;
 
 /// <summary>One minigame's toggle.</summary>
 public sealed class TournamentEditButtonViewModel(GameType gameType, TournamentEditScreenViewModel tournamentEditScreen)

@@ -1,4 +1,4 @@
-namespace Tarvolo.UI.TournamentEdit;
+namespace Tarvolo.UI.Models.TournamentEdit;
 
 /// <summary>The choice of minigames that the tournament is drawn from.</summary>
 public sealed class TournamentEditModel : MvvmModelBase

@@ -1,7 +1,8 @@
 using Core.UI.Widgets;
+using Tarvolo.UI.ViewModels.TournamentEdit;
 using Tarvolo.UI.Widgets;
 
-namespace Tarvolo.UI.TournamentEdit;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>A grid of minigames to tick.</summary>
 public static class TournamentEditScreen

@@ -1,4 +1,6 @@
-namespace Tarvolo.UI.TournamentEdit;
+using Tarvolo.UI.Models.TournamentEdit;
+
+namespace Tarvolo.UI.ViewModels.TournamentEdit;
 
 public sealed class TournamentEditScreenViewModel(ScrollList content, float elementsScrollZeroSize, float oneElementSizeInScroll)
     : ScreenViewModelBase<TournamentEditModel, TournamentEditScreenViewModel>

@@ -1,7 +1,8 @@
 using Tarvolo.UI.Awards;
-using Tarvolo.UI.Tournament;
+using Tarvolo.UI.Models.Tournament;
+using Tarvolo.UI.ViewModels.TournamentResult;
 
-namespace Tarvolo.UI.TournamentResult;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>The champion with the trophy, above the final totals.</summary>
 public static class TournamentResultScreen
@@ -25,7 +26,8 @@ public static class TournamentResultScreen
         var screen = root.Attach(new TournamentResultScreenViewModel(animator, AddConfetti(root)));
 
         var ribbon = new Ribbon(root.Add("Headline").At(0f, 790f), "TournamentResult_Champion");
-        var name = plinth.Add("Name").Fill(left: 40f, right: 40f, bottom: 16f).WithText("", TextStyles.Heading with { Size = 76f });
+        var name = plinth.Add("Name").Fill(left: 40f, right: 40f, bottom: 16f).Ordered(1)
+            .WithText("", TextStyles.Heading with { Size = 76f });
         stage.Bind<int>(screen, nameof(screen.WinnerPlayerId), id => name.Get<LocalizedText>()!.Key = Ribbon.WinsKey(id))
             .Bind<Color>(screen, nameof(screen.WinnerColor), color => champion.Color = ribbon.Color = color)
             .Bind<bool>(screen, nameof(screen.IsWinnerARobot), isRobot => champion.Act(Mood.Happy, isRobot));

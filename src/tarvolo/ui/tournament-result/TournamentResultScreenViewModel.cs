@@ -1,6 +1,7 @@
-using Tarvolo.UI.Tournament;
+using Tarvolo.UI.Models.Tournament;
+using Tarvolo.UI.ViewModels.Tournament;
 
-namespace Tarvolo.UI.TournamentResult;
+namespace Tarvolo.UI.ViewModels.TournamentResult;
 
 public sealed class TournamentResultScreenViewModel(Animator characterAnimator, IReadOnlyList<Particles> effects)
     : ScreenViewModelBase<TournamentModel, TournamentResultScreenViewModel>
@@ -31,7 +32,7 @@ public sealed class TournamentResultScreenViewModel(Animator characterAnimator, 
         Observe(model.WinnerPlayerId, nameof(WinnerColor));
         Observe(model.IsWinnerARobot, nameof(IsWinnerARobot));
         foreach (var seat in Seats.All)
-            SubscribeUntilHidden(model.PlayerScore(seat.Id), _ => UpdateVM(Scoreboard.ScoreProperty(seat)));
+            SubscribeUntilHidden(model.PlayerScore(seat.Id), _ => UpdateVM(TournamentScreenViewModel.ScoreProperty(seat)));
         UpdateVM(nameof(Entrants));
 
         characterAnimator.Play(StartState);

@@ -1,6 +1,6 @@
 using Tarvolo.UI.Widgets;
 
-namespace Tarvolo.UI.Tournament;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>The picture and the rules of the game that Play starts.</summary>
 internal sealed class GamePreview

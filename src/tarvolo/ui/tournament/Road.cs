@@ -1,10 +1,12 @@
-namespace Tarvolo.UI.Tournament;
+using Tarvolo.UI.ViewModels.Tournament;
+
+namespace Tarvolo.UI.Screens;
 
 /// <summary>The slots that are played, on a road that bends back once and ends at the trophy.</summary>
 internal sealed class Road : Visual
 {
     private const int Slots = GlobalSettings.GamesInTournamentMainRoadmap;
-    private const float Left = -392f;
+    private const float Left = -384f;
     private const float Right = 330f;
     private const float BendRadius = 116f;
     private const float Straight = Right - Left;

@@ -1,7 +1,6 @@
-using Tarvolo.UI.Awards;
 using Tarvolo.UI.Widgets;
 
-namespace Tarvolo.UI.Tournament;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>One slot on the road: played, next or still to come.</summary>
 internal sealed class RoadStop
@@ -21,9 +20,8 @@ internal sealed class RoadStop
     public RoadStop(Node node, int slot)
     {
         (Node, _slot) = (node, slot);
-        _halo = node.Add("Halo").WithSprite("ui/glow", 330f, tint: MenuColors.Gold).Pulsing(0.08f);
-        _halo.Add("Rays").WithSprite("ui/rays", 300f, tint: Celebration.Light).With(new Spin(-24f));
-        _disc = node.Add("Disc").Sized(Diameter, Diameter + 12f).Attach(new Slab(Palette.Cream, Shape.Round) { Lip = 12f });
+        _halo = node.Add("Halo").WithSprite("tournament/halo").Pulsing(0.04f).With(new Spin(-24f));
+        _disc = node.Add("Disc").Sized(Diameter + 6f, Diameter + 10f).Attach(new Slab(Palette.Cream, Shape.Round) { Lip = 12f });
         _icon = node.Add("Icon").At(0f, 7f).Attach(new Sprite(null) { Width = 120f });
         _filler = node.Attach(new ImageFillerIconByGameType(_icon));
         _tick = node.Add("Tick").At(-58f, 60f).WithSprite("tournament/tick", 66f);

@@ -1,7 +1,9 @@
 using System.ComponentModel;
 using Tarvolo.UI.Awards;
+using Tarvolo.UI.Models.Tournament;
+using Tarvolo.UI.ViewModels.Tournament;
 
-namespace Tarvolo.UI.Tournament;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>A row of mascots, each standing on its seat's total. The node lies level with the totals.</summary>
 internal sealed class Scoreboard(Node node, INotifyPropertyChanged screen)
@@ -10,8 +12,6 @@ internal sealed class Scoreboard(Node node, INotifyPropertyChanged screen)
     private const float WidestStand = 300f;
 
     private readonly Stand[] _stands = [.. Seats.All.Select(seat => new Stand(node.Add($"Seat{seat.Id}"), seat, screen))];
-
-    public static string ScoreProperty(Seat seat) => $"PlayerScore_{seat.Id}";
 
     public void Present(IReadOnlyList<Entrant> entrants)
     {
@@ -35,11 +35,13 @@ internal sealed class Scoreboard(Node node, INotifyPropertyChanged screen)
         public Stand(Node node, Seat seat, INotifyPropertyChanged screen)
         {
             Node = node.With(new Slab(seat.Color, 36f) { IsGlossy = true }).Entering(3 + seat.Index);
-            node.Add("Mark").Pinned(Anchor.Left, 50f, 8f).WithSprite(seat.Mark, 54f);
-            _total = node.Add("Total").At(26f, 10f).Sized(128f, 110f).Attach(new Label("0", Palette.Outlined(88f)));
+            node.Add("Mark").Pinned(Anchor.Left, 46f, 8f).WithSprite(seat.Mark, 52f);
+            _total = node.Add("Total").At(30f, 8f).Sized(112f, 110f).Attach(new Label("0", Palette.Outlined(80f)));
             _mascot = new Mascot(node.Add("Mascot").Pinned(Anchor.Top, 0f, -8f).Scaled(0.68f), seat.Color);
-            _gain = node.Add("Gain").Pinned(Anchor.Top, 82f, 150f).Turned(-10f).Attach(new Label("", Palette.Outlined(62f, MenuColors.Gold)));
-            node.Bind<string>(screen, ScoreProperty(seat), ShowTotal);
+            _gain = node.Add("Gain").Pinned(Anchor.TopRight, -34f, 14f).Sized(96f, 62f).Turned(-8f)
+                .WithShape(Palette.Cream, Shape.Round, Palette.Ink, Slab.Outline)
+                .Attach(new Label("", TextStyles.Heading with { Size = 42f }));
+            node.Bind<string>(screen, TournamentScreenViewModel.ScoreProperty(seat), ShowTotal);
         }
 
         public Node Node { get; }
@@ -48,8 +50,8 @@ internal sealed class Scoreboard(Node node, INotifyPropertyChanged screen)
         {
             _mascot.Act(entrant.Leads ? Mood.Happy : Mood.Calm, entrant.IsRobot);
             _mascot.Crown.Active = entrant.Leads;
-            _gain.Text = entrant.FreshScore > 0 ? $"+{entrant.FreshScore}" : "";
-            _gain.Node.Faded(1f).PopIn(delay: 0.3f).FadeTo(0f, seconds: 0.4f, delay: 2.8f);
+            _gain.Text = $"+{entrant.FreshScore}";
+            _gain.Node.PopIn(delay: 0.3f).Active = entrant.FreshScore > 0;
         }
 
         private void ShowTotal(string total)

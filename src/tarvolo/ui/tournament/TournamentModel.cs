@@ -1,6 +1,6 @@
 using Tarvolo.Ads;
 
-namespace Tarvolo.UI.Tournament;
+namespace Tarvolo.UI.Models.Tournament;
 
 /// <summary>The running tournament as it stands when its screen, or its result screen, opens.</summary>
 public sealed class TournamentModel : MvvmModelBase

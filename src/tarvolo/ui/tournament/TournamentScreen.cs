@@ -1,10 +1,14 @@
 using Tarvolo.UI.Awards;
+using Tarvolo.UI.Models.Tournament;
+using Tarvolo.UI.ViewModels.Tournament;
 
-namespace Tarvolo.UI.Tournament;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>Between the games of a tournament: the road ahead, the next game and the totals.</summary>
 public static class TournamentScreen
 {
+    private static readonly Color DeciderColor = Color.Hex(0xD455E8);
+
     public static TournamentScreenViewModel Build(Node parent)
     {
         var root = parent.AddScreen("Tournament");
@@ -12,10 +16,10 @@ public static class TournamentScreen
         var page = root.AddPage();
         page.AddHeader("Tournament_Title", screen.OnTryExitButtonPressed);
 
-        Road.Build(Row(page, "Road", 0.765f).BindActive(screen, nameof(screen.IsDeciderGame), when: false), screen);
+        Road.Build(Row(page, "Road", 0.758f).BindActive(screen, nameof(screen.IsDeciderGame), when: false), screen);
         AddDeciderNotice(Row(page, "Decider", 0.765f).Entering(1).BindActive(screen, nameof(screen.IsDeciderGame)));
-        AddPreview(Row(page, "NextGame", 0.533f).Entering(2), screen);
-        var totals = Row(page, "Totals", 0.243f);
+        AddPreview(Row(page, "NextGame", 0.528f).Entering(2), screen);
+        var totals = Row(page, "Totals", 0.25f);
         totals.Bind<IReadOnlyList<Entrant>>(screen, nameof(screen.Entrants), new Scoreboard(totals, screen).Present);
         AddActions(Row(page, "Actions", 0.131f).Entering(6), screen);
 
@@ -29,7 +33,7 @@ public static class TournamentScreen
 
     private static void AddDeciderNotice(Node node)
     {
-        new Ribbon(node.Add("Ribbon").At(0f, 104f), "Tournament_Decider").Color = MenuColors.Gold;
+        new Ribbon(node.Add("Ribbon").At(0f, 104f), "Tournament_Decider").Color = DeciderColor;
         var trophy = node.Add("Trophy").At(-372f, -112f).WithSprite("awards/trophy", 184f).Swaying();
         RoadStop.AddDoubleBadge(trophy).At(76f, -56f);
         node.Add("Hint").At(116f, -112f).Sized(700f, 190f)

@@ -1,4 +1,6 @@
-namespace Tarvolo.UI.Tournament;
+using Tarvolo.UI.Models.Tournament;
+
+namespace Tarvolo.UI.ViewModels.Tournament;
 
 public sealed class TournamentScreenViewModel : ScreenViewModelBase<TournamentModel, TournamentScreenViewModel>
 {
@@ -41,6 +43,8 @@ public sealed class TournamentScreenViewModel : ScreenViewModelBase<TournamentMo
     internal Node EditButton { get; set; } = null!;
     internal Node EditButtonSecondary { get; set; } = null!;
 
+    public static string ScoreProperty(Seat seat) => $"PlayerScore_{seat.Id}";
+
     public static string SlotProperty(int slot) => $"GameType_{slot}";
 
     public static string DescriptionOf(GameType game) => $"GameModeDescription_{game}";
@@ -56,7 +60,7 @@ public sealed class TournamentScreenViewModel : ScreenViewModelBase<TournamentMo
             [model.PlayerScore_1, model.PlayerScore_2, model.PlayerScore_3, model.PlayerScore_4],
             [model.FreshPlayerScore_1, model.FreshPlayerScore_2, model.FreshPlayerScore_3, model.FreshPlayerScore_4]);
         foreach (var seat in Seats.All)
-            Observe(_countUp.Shown(seat.Id), Scoreboard.ScoreProperty(seat));
+            Observe(_countUp.Shown(seat.Id), ScoreProperty(seat));
         foreach (var property in NextGameProperties)
             Observe(model.NextGameIndex, property);
         Observe(model.PlayersCount, nameof(PlayersCount));

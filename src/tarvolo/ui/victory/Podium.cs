@@ -1,6 +1,7 @@
 using Tarvolo.UI.Awards;
+using Tarvolo.UI.ViewModels.Victory;
 
-namespace Tarvolo.UI.Victory;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>Lines the seats up on a floor, the winner in the middle. The node lies on the floor's upper edge.</summary>
 internal sealed class Podium

@@ -1,6 +1,7 @@
 using Tarvolo.UI.Awards;
+using Tarvolo.UI.ViewModels.Victory;
 
-namespace Tarvolo.UI.Victory;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>One seat's block of the podium, which rises from the floor to the height of its place.</summary>
 internal sealed class PodiumStep
@@ -30,7 +31,7 @@ internal sealed class PodiumStep
         });
         _top = node.Add("Top");
         _cap = _top.Add("Cap").At(0f, -18f).With(new Slab(Palette.Cream, 22f) { LipColor = MenuColors.CardLip, Lip = 12f });
-        _medal = _top.Add("Medal").At(0f, -134f).Attach(new Sprite(null) { Width = 136f });
+        _medal = _top.Add("Medal").At(0f, -134f).Ordered(1).Attach(new Sprite(null) { Width = 136f });
         _medal.Node.Add("Place").At(0f, 20f).WithLabel("", Palette.Outlined(78f))
             .BindLabel(screen, VictoryScreenViewModel.ScoreProperty(seat));
         _mascot = new Mascot(_top.Add("Mascot"), seat.Color);

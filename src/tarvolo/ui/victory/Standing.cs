@@ -1,3 +1,3 @@
-namespace Tarvolo.UI.Victory;
+namespace Tarvolo.UI.ViewModels.Victory;
 
 public sealed record Standing(Seat Seat, int Place, bool IsRobot);

@@ -1,6 +1,6 @@
 using Tarvolo.UI.Awards;
 
-namespace Tarvolo.UI.Victory;
+namespace Tarvolo.UI.ViewModels.Victory;
 
 /// <summary>A confetti cannon in each seat's corner.</summary>
 public sealed class VictoryConfettiManager(IReadOnlyList<Particles> effects, float referralCameraSize = 16f) : Component

@@ -1,6 +1,7 @@
 using Tarvolo.UI.Awards;
+using Tarvolo.UI.ViewModels.Victory;
 
-namespace Tarvolo.UI.Victory;
+namespace Tarvolo.UI.Screens;
 
 /// <summary>The layer that ends every minigame.</summary>
 public static class VictoryScreen

@@ -1,6 +1,6 @@
 using Tarvolo.Ads;
 
-namespace Tarvolo.UI.Victory;
+namespace Tarvolo.UI.Models.Victory;
 
 /// <summary>The places of a finished play and the ways on from it, of which only one is ever taken.</summary>
 public sealed class VictoryScreenModel : MvvmModelBase

@@ -1,7 +1,8 @@
 using Tarvolo.UI.Awards;
-using State = Tarvolo.UI.Victory.VictoryScreenModel.State;
+using Tarvolo.UI.Models.Victory;
+using State = Tarvolo.UI.Models.Victory.VictoryScreenModel.State;
 
-namespace Tarvolo.UI.Victory;
+namespace Tarvolo.UI.ViewModels.Victory;
 
 public sealed class VictoryScreenViewModel : ScreenViewModelBase<VictoryScreenModel, VictoryScreenViewModel>
 {

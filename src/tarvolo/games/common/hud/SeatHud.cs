@@ -1,4 +1,5 @@
-using Tarvolo.UI.Victory;
+using Tarvolo.UI.Screens;
+using Tarvolo.UI.ViewModels.Victory;
 
 namespace Tarvolo.Games;
 
