@@ -10,6 +10,9 @@ internal static class SceneList
         Scenes.Register(TSSettings.LoadingSceneName, BuildLoading);
         Scenes.Register(TSSettings.DefaultMainSceneName, BuildNothing);
         Scenes.Register(SceneTable.EmptyScene, BuildNothing);
+
+        Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);
+        Scenes.Register("TicTacToeBig", Games.TicTacToe.TicTacToeScene.Build);
     }
 
     private static void BuildLoading(Scene scene)

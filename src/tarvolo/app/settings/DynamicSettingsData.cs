@@ -6,4 +6,5 @@ namespace Tarvolo.Configuration;
 public sealed class DynamicSettingsData
 {
     public string VersionTitle = "1.0.0.0";
+    public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
 }

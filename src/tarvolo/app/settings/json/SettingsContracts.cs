@@ -13,6 +13,8 @@ internal sealed class SettingsContracts(bool usePrivateSetters) : DefaultContrac
 {
     public static IEnumerable<MemberInfo> StoredMembers(Type type) =>
         type.GetMembers(BindingFlags.Public | BindingFlags.Instance)
+            // An inherited private setter shows only on the type that declares it.
+            .Select(member => member is PropertyInfo ? member.DeclaringType!.GetMember(member.Name)[0] : member)
             .Where(member => member is FieldInfo { IsInitOnly: false } or PropertyInfo { CanWrite: true })
             .Where(member => member is not PropertyInfo property || property.GetIndexParameters().Length == 0);
 

@@ -3,8 +3,8 @@ namespace Tarvolo.Games;
 /// <summary>Dresses a canvas node as one of the displays that minigames share.</summary>
 public static class HudPieces
 {
-    private const string CountSound = "event:/CommonGameEvents/Countdown";
-    private const string GoSound = "event:/CommonGameEvents/CountdownGo";
+    private static readonly string CountSound = SoundLibrary.Event(CommonGameEventSoundType.Countdown);
+    private static readonly string GoSound = SoundLibrary.Event(CommonGameEventSoundType.CountdownGo);
 
     /// <summary>A number on a coloured badge that jumps when it rises and shudders when it falls. Hidden until shown.</summary>
     public static ScoreTextViewModel AddScore(Node node, Color color)

@@ -1,0 +1,3 @@
+namespace Tarvolo.Games.TicTacToe;
+
+public enum BotTurnRules { TryWin, InterfereNextPlayer, ExtendOwnLine }
