@@ -31,7 +31,7 @@ internal static class SeatControls
         look.Add("Plate").WithSprite("hud/plate", Width * 0.94f, seat.Color);
         var figure = look.Add("Figure");
         var mascot = figure.Attach(new Sprite(null, seat.Color) { Width = 180f });
-        look.Add("Mark").At(-seat.Corner * 78f).WithSprite(seat.PaintedMark, 84f, seat.Color);
+        look.Add("Mark").At(-seat.Corner * 80f).WithSprite(seat.Mark, 72f);
 
         var animator = look.Attach(new Animator
         {
