@@ -49,7 +49,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("Short", false, 1, false)]
     [InlineData("A text that is too long for one line", false, 1, true)]
     [InlineData("Two <color=#FF0000>short</color> lines of text", true, 2, false)]
-    [InlineData("順番にマスをクリックしてください", true, 2, false)]
+    [InlineData("順番にマスをクリックしよう", true, 2, false)]
     [InlineData("Donaudampfschifffahrt", true, 1, true)]
     public void Text_wraps_and_then_shrinks_to_its_box(string text, bool wraps, int lines, bool shrinks)
     {

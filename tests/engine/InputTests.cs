@@ -5,7 +5,9 @@ public sealed class InputTests : EngineTest
     private static readonly Vector2 Middle = new(270f, 480f);
 
     private readonly List<string> _clicks = [];
-    private readonly Node _canvas = Stage.Add("Ui").WithCanvas(1);
+    private readonly Node _canvas;
+
+    public InputTests() => _canvas = Stage.Add("Ui").WithCanvas(1);
 
     [Fact]
     public void A_press_and_release_between_two_frames_are_both_seen_where_they_happened()

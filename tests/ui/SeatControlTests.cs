@@ -8,7 +8,9 @@ public sealed class SeatControlTests : EngineTest
 {
     private static readonly Seat Seat = Seats.Of(2);
 
-    private readonly Node _canvas = Stage.Add("Hud").WithCanvas(1);
+    private readonly Node _canvas;
+
+    public SeatControlTests() => _canvas = Stage.Add("Hud").WithCanvas(1);
 
     [Theory]
     [InlineData(true, false, "down down up")]
