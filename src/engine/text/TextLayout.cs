@@ -34,6 +34,8 @@ internal sealed class TextLayout
             if (!(Size.X * Scale > limit.X || Size.Y * Scale > limit.Y))
                 break;
         }
+        if (style is { Wraps: true, Align: TextAlign.Center })
+            Balance();
     }
 
     /// <summary>From the layout's lengths to the node's units.</summary>
@@ -102,6 +104,22 @@ internal sealed class TextLayout
                 _letters.Add(new Letter(character, Fonts.GlyphOf(shown), color));
             }
         }
+    }
+
+    /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last.</summary>
+    private void Balance()
+    {
+        var lines = _lines.Count;
+        if (lines == 1 || _letters.Exists(letter => letter.Character.Value == '\n') || Scale < _style.Size * SplitWordsBelow / Fonts.Em)
+            return;
+        float width;
+        do
+        {
+            width = Size.X;
+            Break(width - 1f, splitWords: false);
+        }
+        while (_lines.Count == lines && Size.X < width);
+        Break(width + 1f, splitWords: false);
     }
 
     private void Break(float width, bool splitWords)

@@ -25,7 +25,7 @@ public static class GameModeScreen
 
         AddModes(page.Add("Mode").Pinned(Anchor.Bottom, 0f, 876f).Sized(Panels.ContentWidth, 136f).Entering(2), setUp);
         var seats = page.Add("Seats").Pinned(Anchor.Bottom, 0f, 520f).Sized(Panels.ContentWidth, 520f).WithCard().Entering(3);
-        AddLineUp(seats.Add("LineUp").At(0f, 100f), setUp);
+        AddLineUp(seats.Add("LineUp").At(0f, 102f), setUp);
         AddCorners(seats.Add("Corners").At(0f, -124f).Sized(924f, 184f), setUp);
         AddLevels(seats.Add("Levels").At(0f, -124f).Sized(924f, 184f), setUp);
 
@@ -60,8 +60,8 @@ public static class GameModeScreen
         foreach (var seat in Seats.All)
         {
             var node = figures.Add($"Seat{seat.Id}");
-            node.Add("Shadow").At(4f, -80f).Sized(124f, 26f).WithShape(MenuColors.CardLip, Shape.Round);
-            var mascot = node.Add("Mascot").Swaying(2.5f).Attach(new Sprite("seats/mascot", seat.Color) { Width = 180f });
+            node.Add("Shadow").At(4f, -76f).Sized(124f, 26f).WithShape(MenuColors.CardLip, Shape.Round);
+            var mascot = node.Add("Mascot").Swaying(2.5f).Attach(new Sprite("seats/mascot", seat.Color) { Width = 168f });
             var figure = node.Attach(new SeatFigure(seat, mascot));
             node.Bind<int>(setUp, nameof(setUp.PlayersCount), count => figure.SeatCount = count)
                 .Bind<bool>(setUp, nameof(setUp.IsRobotsSettingsMode), isRobots => figure.IsRobot = isRobots && seat.Index > 0);
@@ -79,7 +79,7 @@ public static class GameModeScreen
 
     private static void AddCount(Node row, GameModeScreenViewModel setUp, string textKey, string count, string mode)
     {
-        var node = row.Add("Count").At(0f, 104f).Sized(640f, 70f).WithText(textKey, TextStyles.Heading with { Size = 52f });
+        var node = row.Add("Count").At(0f, 100f).Sized(640f, 70f).WithText(textKey, TextStyles.Heading with { Size = 52f });
         var formatter = node.Attach(new CustomFormatterWithParams(node.Get<LocalizedText>()!));
         node.Bind<string>(setUp, count, text => formatter.Param0 = text).BindActive(setUp, mode);
     }
@@ -88,12 +88,13 @@ public static class GameModeScreen
     private static void AddCorners(Node node, GameModeScreenViewModel setUp)
     {
         node.WithShape(MenuColors.Sand, 36f).Entering().BindActive(setUp, nameof(setUp.IsPlayersSettingsMode));
-        var screen = node.Add("Screen").At(-366f, 0f).Sized(128f, 148f).WithShape(Palette.Violet, 22f, Palette.Ink, Slab.Outline);
-        var marks = node.Attach(new ObjectGroupActivityByInt(
-            [.. Seats.All.Select(seat => (seat.Id, screen.Add("Mark").At(seat.Corner * new Vector2(30f, 40f)).WithSprite(seat.PaintedMark, 50f, seat.Color)))],
-            activeAllLessOrEqual: true));
+        var screen = node.Add("Screen").At(-366f, 0f).Sized(128f, 148f).WithShape(Palette.Cream, 22f, Palette.Ink, Slab.Outline);
+        var marks = node.Attach(new ObjectGroupActivityByInt([.. Seats.All.Select(AddMark)], activeAllLessOrEqual: true));
         node.Bind<int>(setUp, nameof(setUp.PlayersCount), count => marks.CodeNumber = count);
         node.Add("Text").Fill(196f, 12f, 30f, 12f).WithText("SetUp_Sharing", TextStyles.Body with { Align = TextAlign.Left });
+
+        (int, Node) AddMark(Seat seat) =>
+            (seat.Id, screen.Add("Mark").At(seat.Corner * new Vector2(28f, 38f)).WithSprite(seat.PaintedMark, 54f, seat.Color));
     }
 
     private static void AddLevels(Node node, GameModeScreenViewModel setUp)

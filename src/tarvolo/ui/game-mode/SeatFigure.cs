@@ -3,7 +3,7 @@ namespace Tarvolo.UI.Screens;
 /// <summary>One seat of the set-up's line-up, which springs in, out and aside as seats come and go.</summary>
 internal sealed class SeatFigure(Seat seat, Sprite mascot) : Component
 {
-    private const float Pitch = 162f;
+    private const float Pitch = 156f;
 
     private Spring _place;
     private Spring _size;

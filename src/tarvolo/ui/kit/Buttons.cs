@@ -43,9 +43,9 @@ public static class Buttons
 
         public Node AddIconButton(string name, string icon, Action? command, float size = IconSize, Color? color = null)
         {
-            var slab = new Slab(color ?? MenuColors.Button, Shape.Round) { IsGlossy = true, Lip = size * 0.1f };
-            var button = parent.AddChunkyButton(name, new Vector2(size, size + slab.Lip), slab, command);
-            button.Face.WithSprite(icon, size * 0.62f);
+            var slab = new Slab(color ?? MenuColors.Button, Shape.Round) { IsGlossy = true, Lip = size * 0.09f };
+            var button = parent.AddChunkyButton(name, new Vector2(size, size + slab.Lip / 2f), slab, command);
+            button.Face.WithSprite(icon, size * 0.64f);
             return button.Node;
         }
     }
@@ -61,7 +61,7 @@ public static class Buttons
         /// <summary>Centres a translated line in the node's box, with an icon before it if one is named.</summary>
         public Node WithCaption(string textKey, TextStyle style, string? icon, float margin)
         {
-            var iconWidth = icon is null ? 0f : style.Size * 1.3f;
+            var iconWidth = icon is null ? 0f : style.Size * 1.4f;
             var text = node.Add("Caption").Fill(left: margin + iconWidth * CaptionIcon.Room, right: margin).WithText(textKey, style);
             if (icon is not null)
                 text.Add("Icon").WithSprite(icon, iconWidth).With(new CaptionIcon(text.Get<Label>()!, iconWidth));

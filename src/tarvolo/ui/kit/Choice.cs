@@ -5,7 +5,7 @@ public sealed class Choice : Component
 {
     private const float Padding = 8f;
     private const float ThumbLip = 12f;
-    private const float UnchosenOpacity = 0.62f;
+    private const float UnchosenOpacity = 0.72f;
 
     private readonly List<SpringButton> _options = [];
     private readonly Node _track;

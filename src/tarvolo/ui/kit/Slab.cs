@@ -32,7 +32,7 @@ public sealed class Slab(Color color, float radius) : Visual
         var body = whole.Grown(-Outline);
         var face = body with { Min = body.Min + new Vector2(0f, Lip - Sink) };
         var shift = ShadowOffset * (1f - Sink / Lip);
-        var corner = MathF.Min(radius - Outline, face.Extents.Y);
+        var corner = MathF.Min(radius - Outline, MathF.Min(face.Extents.X, face.Extents.Y));
 
         painter.Box(new Rect(whole.Min + shift, whole.Max + shift), corner + Outline, Shadow);
         painter.Box(whole, corner + Outline, Palette.Ink);

@@ -18,7 +18,7 @@ public static class MainMenuScreen
         var page = room.AddPage();
         AddTopBar(page.Add("TopBar").Pinned(Anchor.Top, 0f, -124f), menu);
         AddTotals(page.Add("Totals").Pinned(Anchor.Top, 0f, -306f).Entering(1), menu);
-        AddTournament(page.Add("Cup").Pinned(Anchor.Top, 0f, -502f).Entering(2), menu);
+        AddTournament(page.Add("Cup").Pinned(Anchor.Top, 0f, -500f).Entering(2), menu);
         AddFilter(page.Add("Filter").Pinned(Anchor.Top, 0f, -690f).Entering(3), menu);
 
         menu.ScoreResetBox = screen.AddQuestion(
@@ -59,7 +59,7 @@ public static class MainMenuScreen
         var slab = new Slab(Palette.Orange, 58f) { IsGlossy = true, Lip = 20f };
         var button = holder.AddChunkyButton("Tournament", new Vector2(Panels.ContentWidth, 196f), slab, menu.OnTournamentButtonPressed);
         var face = button.Face;
-        face.Add("Trophy").At(-368f, 18f).Turned(8f).WithSprite("awards/trophy", 200f).Swaying(3f, 3f);
+        face.Add("Trophy").At(-366f, 4f).Turned(8f).WithSprite("awards/trophy", 184f).Swaying(3f, 3f);
         face.Add("Caption").At(40f, 0f).Sized(580f, 130f).WithText("Menu_Tournament", Palette.Outlined(86f));
         face.Add("Arrow").At(406f, 0f).WithSprite("ui/right", 92f).Bobbing(new Vector2(6f, 0f), 1.4f);
 
