@@ -63,6 +63,9 @@ internal sealed class TextLayout
 
     private static bool IsWrittenWithoutSpaces(Rune character) => character.Value is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
+    /// <summary>A run of these is one word, which reads badly when broken.</summary>
+    private static bool IsKatakana(Rune character) => character.Value is >= 0x30A1 and <= 0x30FA or 0x30FC;
+
     private void DrawLetters(SKCanvas canvas, Color? color, float outline, float drop)
     {
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
@@ -148,6 +151,7 @@ internal sealed class TextLayout
             return false;
         var (before, next) = (_letters[index - 1].Character, _letters[index].Character);
         return !NeverStartsLine.Contains((char)next.Value)
+            && !(IsKatakana(before) && IsKatakana(next))
             && (before.Value is ' ' or '-' || IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(next));
     }
 

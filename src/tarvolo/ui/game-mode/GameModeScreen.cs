@@ -16,20 +16,21 @@ public static class GameModeScreen
         var title = page.AddHeader("", setUp.OnBackButtonPressed).Get<LocalizedText>()!;
 
         // The picture takes up whatever height the controls leave.
-        var about = page.Add("About").Fill(Margin, 228f, Margin, 976f).WithCard().Entering(1);
+        var body = page.Add("Content").Fill(top: 228f).Add("Body").Fill().With(new HeightCap(1937f));
+        var about = body.Add("About").Fill(Margin, 0f, Margin, 976f).WithCard().Entering(1);
         AddPicture(about, setUp);
         var description = about.Add("Description").Pinned(Anchor.Bottom, 0f, 132f).Sized(900f, 200f)
             .WithText("", TextStyles.Body).Get<LocalizedText>()!;
         screen.Bind<bool>(setUp, nameof(setUp.IsTournament), isTournament => (title.Key, description.Key) =
             isTournament ? ("Menu_Tournament", "SetUp_Tournament") : (setUp.GameTypeName, setUp.GameDescription));
 
-        AddModes(page.Add("Mode").Pinned(Anchor.Bottom, 0f, 876f).Sized(Panels.ContentWidth, 136f).Entering(2), setUp);
-        var seats = page.Add("Seats").Pinned(Anchor.Bottom, 0f, 520f).Sized(Panels.ContentWidth, 520f).WithCard().Entering(3);
+        AddModes(body.Add("Mode").Pinned(Anchor.Bottom, 0f, 876f).Sized(Panels.ContentWidth, 136f).Entering(2), setUp);
+        var seats = body.Add("Seats").Pinned(Anchor.Bottom, 0f, 520f).Sized(Panels.ContentWidth, 520f).WithCard().Entering(3);
         AddLineUp(seats.Add("LineUp").At(0f, 102f), setUp);
         AddCorners(seats.Add("Corners").At(0f, -124f).Sized(924f, 184f), setUp);
         AddLevels(seats.Add("Levels").At(0f, -124f).Sized(924f, 184f), setUp);
 
-        page.AddMainButton("Play", "SetUp_Play", setUp.OnPlayButtonPressed, "ui/play").Pinned(Anchor.Bottom, 0f, 136f).Entering(4);
+        body.AddMainButton("Play", "SetUp_Play", setUp.OnPlayButtonPressed, "ui/play").Pinned(Anchor.Bottom, 0f, 136f).Entering(4);
         return setUp;
     }
 
