@@ -43,7 +43,8 @@ public sealed class LoadingAndSettingsTests : MenuTest
         var session = Session;
         Tap("Settings");
         Tap("PreviousLanguage");
-        Assert.Equal((nameof(Language.Turkish), "Ayarlar"), (Screen<SettingsScreenViewModel>().Language, Live("Title").Get<Label>()!.Text));
+        Assert.Equal(nameof(Language.Turkish), Screen<SettingsScreenViewModel>().Language);
+        Assert.Equal("Ayarlar", Live("Title").Get<Label>()!.Text);
 
         Tap("NextLanguage");
         Tap("Back");
@@ -63,7 +64,8 @@ public sealed class LoadingAndSettingsTests : MenuTest
 
         Boot();
         var profile = Data.ProfileData;
-        Assert.Equal((Language.Russian, false, true), (profile.Language.Value, profile.IsMusicEnabled.Value, profile.IsSoundsEnabled.Value));
+        Assert.Equal(Language.Russian, profile.Language.Value);
+        Assert.Equal((false, true), (profile.IsMusicEnabled.Value, profile.IsSoundsEnabled.Value));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class MainMenuTests : MenuTest
     public void The_list_follows_the_rows_and_the_filter_and_a_locked_game_does_not_open()
     {
         BootWith(2, Available(GameType.TicTacToeDefault), (GameType.Sumo, GameTypeAvailableLevel.Soon),
-            (GameType.Pool, GameTypeAvailableLevel.Hidden), (GameType.Race, GameTypeAvailableLevel.OnlyInEditor), Available(GameType.Disco));
+            (GameType.Pool, GameTypeAvailableLevel.Hidden), (GameType.Race, GameTypeAvailableLevel.OnlyInEditor),
+            Available(GameType.Disco));
         Assert.Equal([GameType.TicTacToeDefault, GameType.Sumo, GameType.Disco], Listed);
 
         Tap("Sumo");

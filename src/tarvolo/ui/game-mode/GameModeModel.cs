@@ -51,7 +51,8 @@ public sealed class GameModeModel : MvvmModelBase
         UpdateAddAndRemoveStatuses();
     }
 
-    public void ChangePlayerRobotMode() => Session.IsPlayersSettingsMode.Value = IsPlayersSettingsMode.Value = !IsPlayersSettingsMode.Value;
+    public void ChangePlayerRobotMode() =>
+        Session.IsPlayersSettingsMode.Value = IsPlayersSettingsMode.Value = !IsPlayersSettingsMode.Value;
 
     public void SetRobotsDifficultyLevel(int level) => Session.LastBotDifficultyLevel.Value = RobotsDifficultyLevel.Value = level;
 
@@ -67,7 +68,8 @@ public sealed class GameModeModel : MvvmModelBase
                 _uiManager.GoToTournament();
             return;
         }
-        _dataFacade.InitNewActiveGame(new ActiveGameData(GameType, PlayersCount, isVsBots, (BotDifficultyLevel)RobotsDifficultyLevel.Value));
+        var level = (BotDifficultyLevel)RobotsDifficultyLevel.Value;
+        _dataFacade.InitNewActiveGame(new ActiveGameData(GameType, PlayersCount, isVsBots, level));
         _uiManager.StartGame();
     }
 

@@ -25,7 +25,8 @@ public static class Panels
     extension(Node parent)
     {
         /// <summary>A screen's root, switched off: a canvas with the backdrop on it.</summary>
-        public Node AddScreen(string name, int order = ScreenOrder) => parent.Add(name).Hidden().WithCanvas(order).WithBackdrop();
+        public Node AddScreen(string name, int order = ScreenOrder) =>
+            parent.Add(name).Hidden().WithCanvas(order).WithBackdrop();
 
         /// <summary>The column that a screen's content lies in: <see cref="PageWidth"/> wide and as high as the view.</summary>
         public Node AddPage()
@@ -35,7 +36,7 @@ public static class Panels
             return page.Sized(PageWidth, parent.Size.Y);
         }
 
-        /// <summary>A title at the top of a page, after a button named "Back" if there is a command. Returns the title's node.</summary>
+        /// <summary>A page's title, whose node it returns, after a button named "Back" if there is a command.</summary>
         public Node AddHeader(string titleKey, Action? back)
         {
             var header = parent.Add("Header").Pinned(Anchor.Top, 0f, -124f).Sized(ContentWidth, Buttons.IconSize);
@@ -83,7 +84,7 @@ public static class Panels
         /// <summary>A dark hollow.</summary>
         public Node WithWell(float radius = 40f) => node.WithShape(MenuColors.Well, radius, Palette.Ink, Slab.Outline / 2f);
 
-        /// <summary>Pops the node in whenever its screen opens, after the nodes of earlier steps. Takes over its scale and opacity.</summary>
+        /// <summary>Pops the node in with its screen, after earlier steps. Takes over its scale and opacity.</summary>
         public Node Entering(int step = 0) => node.With(new Entrance(step * Entrance.StepSeconds));
     }
 

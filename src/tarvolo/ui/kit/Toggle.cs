@@ -21,9 +21,11 @@ public sealed class Toggle : Component
     {
         var button = parent.AddSpringButton(name, command);
         var body = button.Body;
-        var track = body.Attach(new Shape(MenuColors.Disabled, Shape.Round) { OutlineColor = Palette.Ink, OutlineWidth = Slab.Outline });
+        var track = body.Attach(new Shape(MenuColors.Disabled, Shape.Round));
+        (track.OutlineColor, track.OutlineWidth) = (Palette.Ink, Slab.Outline);
         var tick = body.Add("Tick").At(-50f, 0f).WithSprite("ui/check", 56f);
-        var knob = body.Add("Knob").Sized(116f, 126f).With(new Slab(Color.White, Shape.Round) { LipColor = MenuColors.Lilac, Lip = 10f });
+        var knob = body.Add("Knob").Sized(116f, 126f)
+            .With(new Slab(Color.White, Shape.Round) { LipColor = MenuColors.Lilac, Lip = 10f });
         return button.Node.Sized(TrackSize).Attach(new Toggle(track, knob, tick));
     }
 

@@ -25,7 +25,8 @@ public static class LoadingScreen
     {
         var track = bar.WithWell(Shape.Round).Add("Track").Fill(4f, 4f, 4f, 4f);
         var fill = track.Add("Fill").Fill().With(new Slab(Palette.Orange, Shape.Round) { IsGlossy = true, Lip = 9f });
-        bar.Bind<float>(loading, nameof(loading.LoadingProgress), progress => fill.Anchors = new Rect(Vector2.Zero, new Vector2(progress, 1f)));
+        bar.Bind<float>(loading, nameof(loading.LoadingProgress), progress =>
+            fill.Anchors = new Rect(Vector2.Zero, new Vector2(progress, 1f)));
     }
 
     private static void AddConsent(Node screen, LoadingScreenViewModel loading)

@@ -47,7 +47,8 @@ internal sealed class GameCardList(ScrollList list)
         if (game.IsLocked)
             AddLock(picture);
 
-        card.Face.Add("Name").Pinned(Anchor.Bottom, 0f, 50f).Sized(424f, 76f).WithText(game.GameName, TextStyles.Heading with { Size = 50f });
+        card.Face.Add("Name").Pinned(Anchor.Bottom, 0f, 50f).Sized(424f, 76f)
+            .WithText(game.GameName, TextStyles.Heading with { Size = 50f });
         return card.Node;
     }
 }

@@ -58,7 +58,8 @@ public static class SettingsScreen
         {
             var dot = card.Add("Dot").At((index - (languages.Length - 1) / 2f) * 36f, -152f).Sized(18f, 18f)
                 .Attach(new Shape(MenuColors.CardLip, Shape.Round));
-            card.Bind<string>(settings, nameof(settings.Language), shown => dot.Color = shown == language ? Palette.Violet : MenuColors.CardLip);
+            card.Bind<string>(settings, nameof(settings.Language), shown =>
+                dot.Color = shown == language ? Palette.Violet : MenuColors.CardLip);
         }
     }
 }
