@@ -20,6 +20,7 @@ internal sealed class TextLayout
     private readonly TextStyle _style;
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
+    private bool _keepsKatakana;
 
     /// <param name="box">In the node's units; a side of 0 sets no limit.</param>
     public TextLayout(string text, TextStyle style, Vector2 box)
@@ -30,8 +31,8 @@ internal sealed class TextLayout
         for (var shrink = 1f; ; shrink *= ShrinkStep)
         {
             Scale = style.Size * shrink / Fonts.Em;
-            Break(style.Wraps ? limit.X / Scale : float.MaxValue, splitWords: shrink < SplitWordsBelow);
-            if (!(Size.X * Scale > limit.X || Size.Y * Scale > limit.Y))
+            var splitWords = shrink < SplitWordsBelow;
+            if (TryFit(limit, splitWords, keepKatakana: true) || TryFit(limit, splitWords, keepKatakana: false))
                 break;
         }
         if (style is { Wraps: true, Align: TextAlign.Center })
@@ -63,7 +64,7 @@ internal sealed class TextLayout
 
     private static bool IsWrittenWithoutSpaces(Rune character) => character.Value is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
-    /// <summary>A run of these is one word, which reads badly when broken.</summary>
+    /// <summary>A run of these is one word, broken only to save the text from shrinking.</summary>
     private static bool IsKatakana(Rune character) => character.Value is >= 0x30A1 and <= 0x30FA or 0x30FC;
 
     private void DrawLetters(SKCanvas canvas, Color? color, float outline, float drop)
@@ -109,6 +110,13 @@ internal sealed class TextLayout
         }
     }
 
+    private bool TryFit(Vector2 limit, bool splitWords, bool keepKatakana)
+    {
+        _keepsKatakana = keepKatakana;
+        Break(_style.Wraps ? limit.X / Scale : float.MaxValue, splitWords);
+        return !(Size.X * Scale > limit.X || Size.Y * Scale > limit.Y);
+    }
+
     /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last.</summary>
     private void Balance()
     {
@@ -151,7 +159,7 @@ internal sealed class TextLayout
             return false;
         var (before, next) = (_letters[index - 1].Character, _letters[index].Character);
         return !NeverStartsLine.Contains((char)next.Value)
-            && !(IsKatakana(before) && IsKatakana(next))
+            && !(_keepsKatakana && IsKatakana(before) && IsKatakana(next))
             && (before.Value is ' ' or '-' || IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(next));
     }
 
