@@ -7,6 +7,7 @@ public static class SoundLibrary
 {
     public static string Event(MusicType sound) => $"event:/Music/{sound}";
     public static string Event(CommonGameEventSoundType sound) => $"event:/CommonGameEvents/{sound}";
+    public static string Event(AwardSound sound) => $"event:/Awards/{sound}";
     public static string Event(PawsSound sound) => $"event:/Games/Paws/{sound}";
     public static string Event(SoccerSound sound) => $"event:/Games/Soccer/{sound}";
     public static string Event(SumoSound sound) => $"event:/Games/Sumo/{sound}";

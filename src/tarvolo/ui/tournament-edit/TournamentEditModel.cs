@@ -22,7 +22,8 @@ public sealed class TournamentEditModel : MvvmModelBase
     public int PlayersForGameModeSearch => _sessionData.PlayersForGameModeSearch.Value;
 
     public IEnumerable<GameType> OfferedGames => _shared.GameModesSettings
-        .Where(row => row.AvailableLevel == GameTypeAvailableLevel.Available && SceneTable.Allows(row.GameType, PlayersForGameModeSearch))
+        .Where(row => row.AvailableLevel == GameTypeAvailableLevel.Available)
+        .Where(row => SceneTable.Allows(row.GameType, PlayersForGameModeSearch))
         .Select(row => row.GameType);
 
     private List<GameType> Chosen => _sessionData.PersonalisedGameListForTournament;

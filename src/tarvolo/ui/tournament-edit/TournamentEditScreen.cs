@@ -18,17 +18,18 @@ public static class TournamentEditScreen
     {
         var root = parent.AddScreen("TournamentEdit");
         var page = root.AddPage();
-        var well = page.Add("Well").Fill(left: 28f, top: 220f, right: 28f, bottom: 510f).WithWell(52f);
+        var well = page.Add("Well").Fill(left: 28f, top: 220f, right: 28f, bottom: 520f).WithWell(52f);
         var list = well.Add("List").Fill(top: 4f, bottom: 4f).Attach(new ScrollList());
         well.Add("Bar").Fill(left: 1002f, top: 48f, right: 12f, bottom: 48f).With(new ScrollBar(list));
         var screen = root.Attach(new TournamentEditScreenViewModel(list, ListPadding * 2f, Cell.Y));
-        list.Node.Bind<List<TournamentEditButtonViewModel>>(screen, nameof(screen.GameModeButtons), games => Fill(list.Content, games));
+        list.Node.Bind<List<TournamentEditButtonViewModel>>(
+            screen, nameof(screen.GameModeButtons), games => Fill(list.Content, games));
         page.AddHeader("TournamentEdit_Title", screen.OnBackButtonPressed);
 
         AddCount(page, "TournamentEdit_Selected", Palette.Outlined(60f), screen, nameof(screen.SelectedCountParam))
-            .Pinned(Anchor.Bottom, 0f, 456f).Sized(Panels.ContentWidth, 80f);
-        AddCount(page, "TournamentEdit_Rounds", TextStyles.Caption with { Size = 40f }, screen, nameof(screen.GamesInTournamentParam))
-            .Pinned(Anchor.Bottom, 0f, 386f).Sized(Panels.ContentWidth, 56f);
+            .Pinned(Anchor.Bottom, 0f, 462f).Sized(Panels.ContentWidth, 80f);
+        AddCount(page, "TournamentEdit_Rounds", TextStyles.Caption, screen, nameof(screen.GamesInTournamentParam))
+            .Pinned(Anchor.Bottom, 0f, 390f).Sized(Panels.ContentWidth, 56f);
 
         var action = page.Add("Action").Pinned(Anchor.Bottom, 0f, 252f).Entering(4);
         screen.OkButton = action.AddMainButton("Ok", "TournamentEdit_Ok", screen.OnOkButtonPressed, "ui/check");
@@ -51,7 +52,8 @@ public static class TournamentEditScreen
         foreach (var (index, game) in games.Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
-            AddTile(content, game).At((column - (Columns - 1) / 2f) * Cell.X, -ListPadding - (row + 0.5f) * Cell.Y).Entering(row + column);
+            var cell = new Vector2(column - (Columns - 1) / 2f, -row - 0.5f) * Cell;
+            AddTile(content, game).At(cell.X, cell.Y - ListPadding).Entering(row + column);
         }
     }
 
@@ -61,8 +63,8 @@ public static class TournamentEditScreen
         var tile = content.AddChunkyButton(game.GameType.ToString(), TileSize, slab, game.OnClick);
         var icon = tile.Face.Add("Icon").At(0f, 36f);
         icon.Attach(new ImageFillerIconByGameType(icon.Attach(new Sprite(null) { Width = 156f }))).GameType = game.GameType;
-        tile.Face.Add("Name").Pinned(Anchor.Bottom, 0f, 48f).Sized(268f, 76f)
-            .WithText(game.GameName, TextStyles.Heading with { Size = 38f, Wraps = true, LineSpacing = 1f });
+        tile.Face.Add("Name").Pinned(Anchor.Bottom, 0f, 48f).Sized(280f, 76f)
+            .WithText(game.GameName, TextStyles.Heading with { Size = 34f, Wraps = true, LineSpacing = 1f });
         var box = tile.Face.Add("Box").Pinned(Anchor.TopRight, -44f, -44f).Sized(48f, 48f)
             .WithShape(MenuColors.Sand, Shape.Round, MenuColors.CardLip, 5f);
         var tick = box.Add("Tick").WithSprite("tournament/tick", 72f).Hidden();

@@ -46,7 +46,8 @@ public sealed class TournamentEditScreenViewModel(ScrollList content, float elem
         GameModeButtons.AddRange(model.OfferedGames.Select(game => new TournamentEditButtonViewModel(game, this)));
         UpdateVM(nameof(GameModeButtons));
         UpdateVM(nameof(PlayersForGameModeSearch));
-        content.ContentHeight = elementsScrollZeroSize + oneElementSizeInScroll * MathF.Ceiling(GameModeButtons.Count / (float)Columns);
+        var rows = MathF.Ceiling(GameModeButtons.Count / (float)Columns);
+        content.ContentHeight = elementsScrollZeroSize + oneElementSizeInScroll * rows;
         content.Offset = 0f;
     }
 

@@ -19,6 +19,7 @@ public static class TournamentResultScreen
         var animator = stage.Attach(new Animator
         {
             [TournamentResultScreenViewModel.StartState] = new Clip()
+                .At(0f, Celebration.PlayPoppers)
                 .Scale(champion.Node, (0.1f, 0f), (0.55f, 1.75f, Ease.Overshoot))
                 .Y(trophy, (0.45f, 900f), (1.2f, 164f, Ease.Bounce))
                 .Fade(trophy, (0.45f, 0f), (0.6f, 1f)),
@@ -34,7 +35,8 @@ public static class TournamentResultScreen
 
         var totals = root.Add("Totals").At(0f, -480f);
         totals.Bind<IReadOnlyList<Entrant>>(screen, nameof(screen.Entrants), new Scoreboard(totals, screen).Present);
-        root.AddMainButton("Home", "TournamentResult_Home", screen.OnGoToMainMenuButtonPressed, "ui/home").At(0f, -700f).Entering(8);
+        root.AddMainButton("Home", "TournamentResult_Home", screen.OnGoToMainMenuButtonPressed, "ui/home")
+            .At(0f, -700f).Entering(8);
         return screen;
     }
 

@@ -15,7 +15,8 @@ internal sealed class GamePreview
         var picture = photo.Add("Picture").At(0f, 8f).Sized(320f, 240f);
         _picture = picture.Attach(new ImageFillerMainMenuSplashByGameType(picture.Attach(new Sprite(null))));
         picture.Attach(new PictureFrame());
-        photo.Add("Tab").Pinned(Anchor.Top, 0f, 8f).Sized(290f, 72f).WithShape(MenuColors.Gold, Shape.Round, Palette.Ink, Slab.Outline)
+        photo.Add("Tab").Pinned(Anchor.Top, 0f, 8f).Sized(290f, 72f)
+            .WithShape(MenuColors.Gold, Shape.Round, Palette.Ink, Slab.Outline)
             .Add("Text").Fill(left: 24f, right: 24f).WithText("Tournament_UpNext", TextStyles.Heading with { Size = 40f });
         _description = node.Add("Description").Fill(left: 428f, top: 24f, right: 32f, bottom: 24f)
             .Attach(new Label("", new TextStyle(42f, Color.White) { Wraps = true, Align = TextAlign.Left }));

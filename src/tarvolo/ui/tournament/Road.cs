@@ -28,7 +28,8 @@ internal sealed class Road : Visual
 
     public static void Build(Node node, TournamentScreenViewModel screen)
     {
-        var road = node.Attach(new Road([.. Enumerable.Range(1, Slots).Select(slot => new RoadStop(node.Add($"Slot{slot}"), slot))]));
+        var stops = Enumerable.Range(1, Slots).Select(slot => new RoadStop(node.Add($"Slot{slot}"), slot));
+        var road = node.Attach(new Road([.. stops]));
         node.Add("Trophy").At(Left, 6f - BendRadius).WithSprite("awards/trophy", 184f).Swaying();
         foreach (var (index, stop) in road._stops.Index())
             node.Bind<GameType>(screen, TournamentScreenViewModel.SlotProperty(index + 1), game => stop.Game = game);

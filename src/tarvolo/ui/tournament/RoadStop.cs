@@ -6,7 +6,7 @@ namespace Tarvolo.UI.Screens;
 internal sealed class RoadStop
 {
     private const float Diameter = 164f;
-    private const float NextScale = 1.14f;
+    private const float NextScale = 1.08f;
 
     private static readonly Color PlayedColor = Color.Hex(0x8D84C9);
 
@@ -20,7 +20,7 @@ internal sealed class RoadStop
     public RoadStop(Node node, int slot)
     {
         (Node, _slot) = (node, slot);
-        _halo = node.Add("Halo").WithSprite("tournament/halo").Pulsing(0.04f).With(new Spin(-24f));
+        _halo = node.Add("Halo").WithSprite("tournament/halo", 228f).Pulsing(0.04f).With(new Spin(-24f));
         _disc = node.Add("Disc").Sized(Diameter + 6f, Diameter + 10f).Attach(new Slab(Palette.Cream, Shape.Round) { Lip = 12f });
         _icon = node.Add("Icon").At(0f, 7f).Attach(new Sprite(null) { Width = 120f });
         _filler = node.Attach(new ImageFillerIconByGameType(_icon));
@@ -34,7 +34,8 @@ internal sealed class RoadStop
     public GameType Game { set => _filler.GameType = value; }
 
     public static Node AddDoubleBadge(Node parent) => parent.Add("Double").Sized(92f, 60f).Turned(8f)
-        .WithShape(MenuColors.Gold, Shape.Round, Palette.Ink, Slab.Outline).WithLabel("×2", TextStyles.Heading with { Size = 40f });
+        .WithShape(MenuColors.Gold, Shape.Round, Palette.Ink, Slab.Outline)
+        .WithLabel("×2", TextStyles.Heading with { Size = 40f });
 
     public void ShowProgress(int nextSlot)
     {

@@ -40,7 +40,7 @@ internal sealed class Scoreboard(Node node, INotifyPropertyChanged screen)
             _mascot = new Mascot(node.Add("Mascot").Pinned(Anchor.Top, 0f, -8f).Scaled(0.68f), seat.Color);
             _gain = node.Add("Gain").Pinned(Anchor.TopRight, -34f, 14f).Sized(96f, 62f).Turned(-8f)
                 .WithShape(Palette.Cream, Shape.Round, Palette.Ink, Slab.Outline)
-                .Attach(new Label("", TextStyles.Heading with { Size = 42f }));
+                .Add("Text").Fill(left: 10f, right: 10f).Attach(new Label("", TextStyles.Heading with { Size = 42f }));
             node.Bind<string>(screen, TournamentScreenViewModel.ScoreProperty(seat), ShowTotal);
         }
 
@@ -51,7 +51,7 @@ internal sealed class Scoreboard(Node node, INotifyPropertyChanged screen)
             _mascot.Act(entrant.Leads ? Mood.Happy : Mood.Calm, entrant.IsRobot);
             _mascot.Crown.Active = entrant.Leads;
             _gain.Text = $"+{entrant.FreshScore}";
-            _gain.Node.PopIn(delay: 0.3f).Active = entrant.FreshScore > 0;
+            _gain.Node.Parent!.PopIn(delay: 0.3f).Active = entrant.FreshScore > 0;
         }
 
         private void ShowTotal(string total)

@@ -1,6 +1,7 @@
 using Tarvolo.UI.Awards;
 using Tarvolo.UI.Models.Tournament;
 using Tarvolo.UI.ViewModels.Tournament;
+using static Tarvolo.UI.ViewModels.Tournament.TournamentScreenViewModel;
 
 namespace Tarvolo.UI.Screens;
 
@@ -8,6 +9,7 @@ namespace Tarvolo.UI.Screens;
 public static class TournamentScreen
 {
     private static readonly Color DeciderColor = Color.Hex(0xD455E8);
+    private static readonly Vector2 HalfSize = Buttons.MainSize with { X = 480f };
 
     public static TournamentScreenViewModel Build(Node parent)
     {
@@ -43,11 +45,12 @@ public static class TournamentScreen
     private static void AddPreview(Node node, TournamentScreenViewModel screen)
     {
         var preview = new GamePreview(node);
-        node.Bind<string>(screen, nameof(screen.GameDescriptionParam), lead => preview.Present(screen.NextGameType, lead, screen.GameDescription));
+        node.Bind<string>(screen, nameof(screen.GameDescriptionParam),
+            lead => preview.Present(screen.NextGameType, lead, screen.GameDescription));
         node.Bind<GameType>(screen, nameof(screen.DeciderGameType), game =>
         {
             if (screen.IsDeciderGame)
-                preview.Present(game, TournamentScreenViewModel.DescriptionParamOf(game), TournamentScreenViewModel.DescriptionOf(game));
+                preview.Present(game, DescriptionParamOf(game), DescriptionOf(game));
         });
     }
 
@@ -56,15 +59,16 @@ public static class TournamentScreen
         screen.GroupWithoutEditButton = node.AddMainButton("Play", "Tournament_Play", screen.OnPlayButtonPressed, "ui/play");
 
         var pair = screen.GroupWithEditButton = node.Add("WithEdit");
-        pair.AddButton("Play", "Tournament_Play", Buttons.MainSize with { X = 480f }, screen.OnPlayButtonPressed, Palette.Orange, "ui/play")
+        pair.AddButton("Play", "Tournament_Play", HalfSize, screen.OnPlayButtonPressed, Palette.Orange, "ui/play")
             .At(252f, 0f);
         screen.EditButtonSecondary = AddEditButton(pair, screen);
         screen.EditButton = AddEditButton(pair, screen).Pulsing(0.02f);
         screen.EditButton.Add("New").Pinned(Anchor.TopLeft, 22f, -14f).Sized(68f, 68f).Swaying(12f, 1.2f)
-            .WithShape(MenuColors.Gold, Shape.Round, Palette.Ink, Slab.Outline).WithLabel("!", TextStyles.Heading with { Size = 46f });
+            .WithShape(MenuColors.Gold, Shape.Round, Palette.Ink, Slab.Outline)
+            .WithLabel("!", TextStyles.Heading with { Size = 46f });
     }
 
     private static Node AddEditButton(Node parent, TournamentScreenViewModel screen) =>
-        parent.AddButton("Edit", "Tournament_Edit", Buttons.MainSize with { X = 480f }, screen.OnTournamentEditButtonPressed, icon: "ui/edit")
+        parent.AddButton("Edit", "Tournament_Edit", HalfSize, screen.OnTournamentEditButtonPressed, icon: "ui/edit")
             .At(-252f, 0f);
 }

@@ -13,7 +13,8 @@ public static class VictoryScreen
         var root = parent.Add("Victory").Hidden().WithCanvas(Order).With(new Cover());
         var screen = root.Attach(new VictoryScreenViewModel());
         var veil = root.Add("Veil").Fill().WithShape(Color.Hex(0x1B1848, 0.9f));
-        veil.With(new Animator { Initial = "Dim", ["Dim"] = new Clip().Fade(veil, (0f, 0f), (0.3f, 1f)) });
+        var opening = new Clip().Fade(veil, (0f, 0f), (0.3f, 1f)).At(0f, Celebration.PlayPoppers);
+        veil.With(new Animator { Initial = "Open", ["Open"] = opening });
 
         var stage = root.Add("Podium").At(0f, -270f).Entering();
         stage.Bind<IReadOnlyList<Standing>>(screen, nameof(screen.Standings), new Podium(stage, screen).Present);
@@ -36,7 +37,8 @@ public static class VictoryScreen
             .SoundingBack().Entering(8).BindActive(screen, nameof(screen.IsHomeButtonVisible));
         root.AddMainButton("Continue", "Victory_Continue", screen.ContinueTournament, "ui/next").At(0f, -560f).Entering(6)
             .BindActive(screen, nameof(screen.IsTournamentNextButtonVisible));
-        root.Add("Waiting").Fill().With(new Button(screen.SpeedUpAdsEndProcess)).BindActive(screen, nameof(screen.IsWaitingIconVisible))
+        root.Add("Waiting").Fill().With(new Button(screen.SpeedUpAdsEndProcess))
+            .BindActive(screen, nameof(screen.IsWaitingIconVisible))
             .Add("Icon").At(0f, -560f).WithSprite("awards/waiting").With(new Spin(-300f));
     }
 }
