@@ -43,6 +43,7 @@ public abstract class AwardsTest : FlowTest
     protected void PlayNextSlot(params int[] scores)
     {
         Tap("Play");
+        Until(() => ShownScreen == ScreenType.Unknown);
         Finish(scores);
         Tap("Continue");
         Ads.Close();

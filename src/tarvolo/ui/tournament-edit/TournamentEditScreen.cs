@@ -61,9 +61,9 @@ public static class TournamentEditScreen
     {
         var slab = Panels.CardSlab(40f);
         var tile = content.AddChunkyButton(game.GameType.ToString(), TileSize, slab, game.OnClick);
-        var icon = tile.Face.Add("Icon").At(0f, 36f);
-        icon.Attach(new ImageFillerIconByGameType(icon.Attach(new Sprite(null) { Width = 156f }))).GameType = game.GameType;
-        tile.Face.Add("Name").Pinned(Anchor.Bottom, 0f, 48f).Sized(280f, 76f)
+        var icon = tile.Face.Add("Icon").At(0f, 28f);
+        icon.Attach(new ImageFillerIconByGameType(icon.Attach(new Sprite(null) { Width = 150f }))).GameType = game.GameType;
+        tile.Face.Add("Name").Pinned(Anchor.Bottom, 0f, 46f).Sized(280f, 70f)
             .WithText(game.GameName, TextStyles.Heading with { Size = 34f, Wraps = true, LineSpacing = 1f });
         var box = tile.Face.Add("Box").Pinned(Anchor.TopRight, -44f, -44f).Sized(48f, 48f)
             .WithShape(MenuColors.Sand, Shape.Round, MenuColors.CardLip, 5f);

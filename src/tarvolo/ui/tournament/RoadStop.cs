@@ -22,7 +22,7 @@ internal sealed class RoadStop
         (Node, _slot) = (node, slot);
         _halo = node.Add("Halo").WithSprite("tournament/halo", 228f).Pulsing(0.04f).With(new Spin(-24f));
         _disc = node.Add("Disc").Sized(Diameter + 6f, Diameter + 10f).Attach(new Slab(Palette.Cream, Shape.Round) { Lip = 12f });
-        _icon = node.Add("Icon").At(0f, 7f).Attach(new Sprite(null) { Width = 120f });
+        _icon = node.Add("Icon").At(0f, 7f).Attach(new Sprite(null) { Width = 112f });
         _filler = node.Attach(new ImageFillerIconByGameType(_icon));
         _tick = node.Add("Tick").At(-58f, 60f).WithSprite("tournament/tick", 66f);
         if (GameSystemRootPoint.CountsDouble(slot))

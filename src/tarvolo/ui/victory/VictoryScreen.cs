@@ -35,10 +35,10 @@ public static class VictoryScreen
             .BindActive(screen, nameof(screen.IsRepeatButtonVisible));
         root.AddButton("Home", "Victory_Home", new Vector2(440f, 136f), screen.Home, icon: "ui/home").At(0f, -712f)
             .SoundingBack().Entering(8).BindActive(screen, nameof(screen.IsHomeButtonVisible));
-        root.AddMainButton("Continue", "Victory_Continue", screen.ContinueTournament, "ui/next").At(0f, -560f).Entering(6)
+        root.AddMainButton("Continue", "Victory_Continue", screen.ContinueTournament, "ui/next").At(0f, -520f).Entering(6)
             .BindActive(screen, nameof(screen.IsTournamentNextButtonVisible));
         root.Add("Waiting").Fill().With(new Button(screen.SpeedUpAdsEndProcess))
             .BindActive(screen, nameof(screen.IsWaitingIconVisible))
-            .Add("Icon").At(0f, -560f).WithSprite("awards/waiting").With(new Spin(-300f));
+            .Add("Icon").At(0f, -520f).WithSprite("awards/waiting").With(new Spin(-300f));
     }
 }
