@@ -13,6 +13,7 @@ internal static class SceneList
 
         Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("TicTacToeBig", Games.TicTacToe.TicTacToeScene.Build);
+        Scenes.Register("Pool", Games.Pool.PoolScene.Build);
     }
 
     private static void BuildLoading(Scene scene)

@@ -7,4 +7,5 @@ public sealed class DynamicSettingsData
 {
     public string VersionTitle = "1.0.0.0";
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
+    public Games.Pool.PoolSettings Pool = new();
 }

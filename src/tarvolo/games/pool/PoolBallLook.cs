@@ -1,0 +1,77 @@
+namespace Tarvolo.Games.Pool;
+
+/// <summary>A glossy ball whose number stands on its seat's shape. The cue ball has a face instead.</summary>
+internal sealed class PoolBallLook
+{
+    private const int ShadowOrder = -200, HaloOrder = -150;
+
+    /// <summary>The art's width for a ball of radius 1; its outline straddles the ball's true rim.</summary>
+    private const float ArtWidth = 2.08f;
+
+    private const float NumberSize = 0.98f;
+
+    private static readonly Color InactiveTint = Color.Hex(0xD2D2DE);
+    private static readonly Color BlackPaint = Color.Hex(0x3A3752);
+
+    private readonly float _inactiveNumberAlpha;
+    private readonly Node _root;
+    private readonly Node _rotationRoot;
+    private readonly Node _effectRoot;
+    private readonly Sprite _coloredSprite;
+    private readonly Animator? _face;
+
+    public PoolBallLook(Node ball, int playerId, int number, PoolSettings.BallSettings settings)
+    {
+        var radius = settings.RadiusForLogic;
+        var width = radius * ArtWidth;
+        var isWhite = playerId == PoolBall.White;
+        _inactiveNumberAlpha = settings.InactivePlayerNumberAlpha;
+        Color = playerId switch { PoolBall.White => Palette.Cream, PoolBall.Black => BlackPaint, _ => Seats.Of(playerId).Color };
+
+        _root = ball.Add("Look");
+        _root.Add("Shadow").At(radius * 0.24f, radius * -0.32f).Ordered(ShadowOrder).WithSprite("fx/shadow", width * 1.2f);
+        _effectRoot = _root.Add("Halo").Ordered(HaloOrder).Faded(0f);
+        _coloredSprite = _root.Attach(new Sprite(isWhite ? "pool/cue-ball" : "pool/ball", Color) { Width = width });
+        _rotationRoot = _root.Add("Spin");
+        if (isWhite)
+        {
+            _face = AddFace(_root.Add("Face"), width);
+            return;
+        }
+        _effectRoot.Add("Ring").WithSprite("pool/halo", width * 1.6f).Pulsing(0.06f, 1.1f);
+        _rotationRoot.WithSprite($"pool/plate-{(playerId == PoolBall.Black ? 1 : playerId)}", width)
+            .WithLabel($"{number}", new TextStyle(radius * NumberSize, Palette.Ink));
+        _root.Add("Gloss").WithSprite("pool/gloss", width);
+    }
+
+    public Color Color { get; }
+
+    public void Show(bool isActive, bool isHighlighted)
+    {
+        _coloredSprite.Tint = isActive ? Color.White : InactiveTint;
+        _rotationRoot.FadeTo(isActive ? 1f : _inactiveNumberAlpha, 0.2f);
+        _effectRoot.FadeTo(isHighlighted ? 1f : 0f, 0.2f);
+    }
+
+    public void Spin(float degrees) => _rotationRoot.LocalRotation += degrees;
+
+    public void Arrive(float delay = 0f) => _root.PopIn(delay);
+
+    /// <summary>For a hard knock.</summary>
+    public void Wince()
+    {
+        _root.Punch(0.14f, 0.25f);
+        _face?.Play("Wince");
+    }
+
+    private static Animator AddFace(Node node, float width)
+    {
+        var face = node.Attach(new Sprite("pool/face") { Width = width });
+        return node.Attach(new Animator
+        {
+            Initial = "Idle",
+            ["Idle"] = new Clip().At(0f, () => face.Art = "pool/face").At(2.4f, () => face.Art = "pool/face-blink").Lasting(2.55f).Then("Idle"),
+            ["Wince"] = new Clip().At(0f, () => face.Art = "pool/face-wince").Lasting(0.5f).Then("Idle"),
+        });
+    }
+}
