@@ -80,7 +80,8 @@ public sealed class CloudManagerTests : ServiceLayerTest
         static string Ask<T>(Action<T, Action<bool>, Action> request, T argument)
         {
             List<string> answers = [];
-            request(argument, linked => answers.Add($"{linked} {AuthenticateManager.User!.DisplayName}"), () => answers.Add("failed"));
+            request(argument, linked => answers.Add($"{linked} {AuthenticateManager.User!.DisplayName}"),
+                () => answers.Add("failed"));
             Frames(10);
             return Assert.Single(answers);
         }
@@ -140,6 +141,7 @@ public sealed class CloudManagerTests : ServiceLayerTest
 
         public void SetValue(string path, string value, Action<Outcome<JToken>> done) => Answer = done;
 
-        public void UpdateChildren(string path, IReadOnlyDictionary<string, object?> children, Action<Outcome<JToken>> done) => Answer = done;
+        public void UpdateChildren(string path, IReadOnlyDictionary<string, object?> children, Action<Outcome<JToken>> done) =>
+            Answer = done;
     }
 }

@@ -35,9 +35,8 @@ internal sealed class Inbox<T>(DataFolder folder, Scheduler scheduler, string pa
         try
         {
             // An empty file is most likely still being written.
-            return inbox.Exists
-                ? [.. inbox.EnumerateFiles(pattern).Where(file => file.Length > 0).Select(file => $"{FolderName}/{file.Name}").Order()]
-                : [];
+            var files = inbox.Exists ? inbox.EnumerateFiles(pattern).Where(file => file.Length > 0) : [];
+            return [.. files.Select(file => $"{FolderName}/{file.Name}").Order()];
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {

@@ -21,7 +21,8 @@ public sealed class AdsManagerTests : AdsTest
     public void The_unit_is_chosen_by_its_floor(float[] floors, double estimate, string? unit)
     {
         var config = new AdConfig { adUnitCeilings = [new() { adUnit = "other type", adType = AdType.BANNER }] };
-        config.adUnitCeilings.AddRange(floors.Select(f => new AdUnitCeiling { adUnit = $"{f}", adType = AdType.INTERSTITIAL, eCPMFloor = f }));
+        config.adUnitCeilings.AddRange(
+            floors.Select(f => new AdUnitCeiling { adUnit = $"{f}", adType = AdType.INTERSTITIAL, eCPMFloor = f }));
         Assert.Equal(unit, FromJson(config.ToJson()).GetAdUnit(AdType.INTERSTITIAL, estimate));
     }
 

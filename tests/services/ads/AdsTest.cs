@@ -12,7 +12,9 @@ public abstract class AdsTest : ServiceLayerTest
             { "adUnit": "low", "adType": 3, "eCPMFloor": 0 }, { "adUnit": "high", "adType": 3, "eCPMFloor": 5 },
             { "adUnit": "video", "adType": 128 }, { "adUnit": "banner", "adType": 4 }
           ],
-          "placementRules": [{ "placement": "default", "interval": 60.9 }, { "placement": "GoReplayAfterSingleGame", "interval": 0 }]
+          "placementRules": [
+            { "placement": "default", "interval": 60.9 }, { "placement": "GoReplayAfterSingleGame", "interval": 0 }
+          ]
         }
         """;
 

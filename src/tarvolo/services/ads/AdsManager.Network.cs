@@ -32,7 +32,8 @@ public sealed partial class AdsManager
         Sink.SendEvent("ads_initialized");
     }
 
-    private static string? RequestedUnit(AdType adType) => RequestedUnits.GetValueOrDefault(adType) is { Length: > 0 } unit ? unit : null;
+    private static string? RequestedUnit(AdType adType) =>
+        RequestedUnits.GetValueOrDefault(adType) is { Length: > 0 } unit ? unit : null;
 
     private static string? RequestSuitableUnit(AdType adType)
     {
@@ -122,7 +123,9 @@ public sealed partial class AdsManager
 
     private void OnDisplayFailed(AdType adType, AdInfo ad)
     {
-        Debugging.Console.Log(adType == AdType.INTERSTITIAL ? "Interstitial ad failed to display" : "Rewarded ad failed to display");
+        Debugging.Console.Log(adType == AdType.INTERSTITIAL
+            ? "Interstitial ad failed to display"
+            : "Rewarded ad failed to display");
         Load(adType);
         Report(Sink.LogAdFailedToDisplay, adType, ad, PreviousEcpm(adType));
         if (adType == AdType.REWARDED_VIDEO)

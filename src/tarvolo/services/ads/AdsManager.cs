@@ -53,7 +53,8 @@ public sealed partial class AdsManager : Component
 
     public static void InitAds() => Scenes.Kept.Add("AdsManager").With(new AdsManager()).With(new CustomAdsManager());
 
-    public static double GetPredictedEcpm(AdType adType) => RequestedUnit(adType) is { } unit ? Platform.Ads.ExpectedRevenue(unit) : 0;
+    public static double GetPredictedEcpm(AdType adType) =>
+        RequestedUnit(adType) is { } unit ? Platform.Ads.ExpectedRevenue(unit) : 0;
 
     public static bool CanShow(AdType adType, string placement) => !IsDisabled(placement) && adType switch
     {

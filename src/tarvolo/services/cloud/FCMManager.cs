@@ -58,7 +58,8 @@ public sealed class FCMManager : FirebasePart
     protected override void OnCreated() => Instance = this;
 
     // The token lets anyone send to this device, and logs get shared.
-    private static void OnTokenReceived(string token) => Log.Info($"Received Registration Token: ({token.Length} characters, hidden)");
+    private static void OnTokenReceived(string token) =>
+        Log.Info($"Received Registration Token: ({token.Length} characters, hidden)");
 
     private void OnMessageReceived(PushMessage message)
     {

@@ -32,7 +32,8 @@ public sealed class FirebaseDBManager : FirebasePart
         Inited = true;
     }
 
-    public void SaveProgress(IReadOnlyDictionary<string, object?> data, string path, Action? onSuccess = null, Action? onFail = null) =>
+    public void SaveProgress(
+        IReadOnlyDictionary<string, object?> data, string path, Action? onSuccess = null, Action? onFail = null) =>
         DB.UpdateChildren(path, data, Within(ShortLimitSeconds, nameof(SaveProgress), write =>
         {
             if (!WasWritten(write, "Progress saving", onFail))

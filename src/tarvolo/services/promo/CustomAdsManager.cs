@@ -15,7 +15,8 @@ public sealed class CustomAdsManager : Component
     public static void Init() => Inited = true;
 
     public static string[] GetBannersName(string placement) =>
-        RCManager.GetString(KeyOf(PROMO_PLACEMENT_BANNERS_NAME, placement)).Split([',', '|', ' '], StringSplitOptions.RemoveEmptyEntries);
+        RCManager.GetString(KeyOf(PROMO_PLACEMENT_BANNERS_NAME, placement))
+            .Split([',', '|', ' '], StringSplitOptions.RemoveEmptyEntries);
 
     public static int GetBannerShowedTimes(string placement, string name) => Platform.Protected.GetInt(ShowsKey(placement, name));
 

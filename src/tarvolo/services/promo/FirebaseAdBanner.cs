@@ -65,7 +65,8 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
             Later(SecondsUntilNextLook, Load);
             return;
         }
-        var eligible = CustomAdsManager.GetBannerShowedTimesMap(Placement).Where(banner => IsEligible(banner.Key, banner.Value)).ToList();
+        var eligible = CustomAdsManager.GetBannerShowedTimesMap(Placement)
+            .Where(banner => IsEligible(banner.Key, banner.Value)).ToList();
         if (eligible.Count == 0)
             return;
         var fresh = eligible.FindAll(banner => banner.Value < FreshShows);

@@ -16,8 +16,10 @@ public static class DebugConsole
         controller = root.Attach(new DebugWindowController(window, open));
 
         var page = window.AddPage();
-        page.Add("Title").Pinned(Anchor.Top, 0f, -124f).Sized(670f, Buttons.IconSize).WithLabel("Debug", TextStyles.Title).Entering();
-        page.AddIconButton("CloseDebug", "ui/close", controller.CloseDebugWindow).Pinned(Anchor.TopRight, -116f, -124f).SoundingBack();
+        page.Add("Title").Pinned(Anchor.Top, 0f, -124f).Sized(670f, Buttons.IconSize).WithLabel("Debug", TextStyles.Title)
+            .Entering();
+        page.AddIconButton("CloseDebug", "ui/close", controller.CloseDebugWindow).Pinned(Anchor.TopRight, -116f, -124f)
+            .SoundingBack();
 
         var tabs = Choice.Build(page.Add("Tabs").Pinned(Anchor.Top, 0f, -290f).Sized(Panels.ContentWidth, 124f), count: 3);
         var panels = page.Add("Panels").Fill(left: 48f, top: 384f, right: 48f, bottom: 48f);
@@ -48,7 +50,8 @@ public static class DebugConsole
             .Attach(new Label("", new TextStyle(28f, MenuColors.Lilac) { Align = TextAlign.Left, Wraps = true }));
         var logger = alwaysOn.Attach(new UILoggerManger(lines, trace));
         logger.ShowTraceMessage("Tap a line to see its trace.", "");
-        panel.AddDebugButton("ShareLog", "Share the log", new Vector2(520f, 120f), logger.ShareLog).Node.Pinned(Anchor.Bottom, 0f, 60f);
+        panel.AddDebugButton("ShareLog", "Share the log", new Vector2(520f, 120f), logger.ShareLog)
+            .Node.Pinned(Anchor.Bottom, 0f, 60f);
 
         static ScrollList AddList(Node frame) => frame.WithWell().Add("List").Fill(24f, 18f, 24f, 18f).Attach(new ScrollList());
     }
@@ -66,7 +69,7 @@ public static class DebugConsole
         var card = panel.Add("Card").Band(1f, -240f, 480f).WithCard().Entering();
         card.Add("Title").At(0f, 150f).Sized(860f, 80f).WithLabel("Preferences", TextStyles.Heading);
         var text = card.Add("Text").At(0f, 36f).Sized(860f, 120f)
-            .Attach(new Label("Forget the consent answer, the language, the sound switches and the play counters.", TextStyles.Body));
+            .Attach(new Label("Forget the consent answer, the language, the switches and the counters.", TextStyles.Body));
         card.AddDebugButton("ClearPlayerPrefs", "Clear preferences", new Vector2(560f, 128f), () =>
         {
             DebugConsoleCheats.Instance.ClearPlayerPrefs();

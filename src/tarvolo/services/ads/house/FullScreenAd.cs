@@ -43,7 +43,8 @@ internal sealed class FullScreenAd(float seconds, Node bar, Action timeIsOver) :
     private static (Node Page, Node Bar, Node Close) Build(Node parent, string name, HouseAd ad, Action closed)
     {
         var color = HouseAdScreen.ColorOf(ad);
-        var root = parent.Add(name).WithCanvas(CanvasOrder).With(new Shape(color) { BottomColor = color.Darker(0.55f) }).With(new Cover());
+        var root = parent.Add(name).WithCanvas(CanvasOrder).With(new Shape(color) { BottomColor = color.Darker(0.55f) })
+            .With(new Cover());
         root.Faded(0f).FadeTo(1f, 0.15f);
         var page = root.AddPage();
 

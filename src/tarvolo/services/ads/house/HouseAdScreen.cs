@@ -22,7 +22,8 @@ internal sealed class HouseAdScreen(Node parent) : IAdScreen
         .Add("Text").Fill(left: height * 0.3f, right: height * 0.3f).WithText("Ad_Label", new TextStyle(height * 0.6f, Color.White))
         .Parent!;
 
-    public void ShowInterstitial(HouseAd ad, float seconds, Action closed) => FullScreenAd.BuildInterstitial(parent, ad, seconds, closed);
+    public void ShowInterstitial(HouseAd ad, float seconds, Action closed) =>
+        FullScreenAd.BuildInterstitial(parent, ad, seconds, closed);
 
     public void ShowVideo(HouseAd ad, float seconds, Action finished, Action closed) =>
         FullScreenAd.BuildVideo(parent, ad, seconds, finished, closed);
@@ -43,7 +44,8 @@ internal sealed class HouseAdScreen(Node parent) : IAdScreen
             .Sized(Panels.PageWidth, height).Entering();
         row.Add("Art").At(-436f, 0f).Sized(120f, 120f).WithSprite(ad.Art);
         row.Add("Title").At(-20f, 28f).Sized(660f, 60f).WithText(ad.Title, Palette.Outlined(48f) with { Align = TextAlign.Left });
-        row.Add("Body").At(70f, -32f).Sized(840f, 46f).WithText(ad.Body, new TextStyle(36f, Palette.Cream) { Align = TextAlign.Left });
+        row.Add("Body").At(70f, -32f).Sized(840f, 46f)
+            .WithText(ad.Body, new TextStyle(36f, Palette.Cream) { Align = TextAlign.Left });
         AddAdTag(row, 48f).At(424f, 32f);
     }
 

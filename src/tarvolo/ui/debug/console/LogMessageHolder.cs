@@ -19,7 +19,8 @@ public sealed class LogMessageHolder(Label logTextField, UILoggerManger console)
     {
         var line = list.Add("LogLine").Band(0f, 0f, Height);
         line.Add("Rule").Band(0f, 0f, 2f).WithShape(Color.White.WithAlpha(0.08f));
-        var holder = line.Attach(new LogMessageHolder(line.Add("Text").Fill(left: 12f, right: 12f).Attach(new Label("", Style)), console));
+        var text = line.Add("Text").Fill(left: 12f, right: 12f).Attach(new Label("", Style));
+        var holder = line.Attach(new LogMessageHolder(text, console));
         line.Attach(new Button(holder.OnClickMessage));
         return holder;
     }

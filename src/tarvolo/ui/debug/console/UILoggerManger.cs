@@ -75,6 +75,9 @@ public sealed class UILoggerManger(ScrollList logMessageParent, Label logPlace) 
         _ => LogType.Log,
     };
 
-    private void OnLogged(LogEntry entry) =>
-        _arrived.Enqueue(new MessageLog(entry.Message, entry.Trace ?? new StackTrace(skipFrames: 1).ToString(), KindOf(entry.Level)));
+    private void OnLogged(LogEntry entry)
+    {
+        var trace = entry.Trace ?? new StackTrace(skipFrames: 1).ToString();
+        _arrived.Enqueue(new MessageLog(entry.Message, trace, KindOf(entry.Level)));
+    }
 }

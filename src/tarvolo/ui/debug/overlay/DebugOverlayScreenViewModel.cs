@@ -4,7 +4,8 @@ namespace Tarvolo.UI.DebugWindows;
 
 public sealed class DebugOverlayScreenViewModel : ScreenViewModelBase<DebugOverlayModel, DebugOverlayScreenViewModel>
 {
-    public string FpsLog => Model is null ? "" : ((int)MathF.Ceiling(Model.CurrentFps.Value)).ToString(CultureInfo.InvariantCulture);
+    public string FpsLog =>
+        Model is null ? "" : ((int)MathF.Ceiling(Model.CurrentFps.Value)).ToString(CultureInfo.InvariantCulture);
 
     protected override bool NeedRaycaster => false;
 

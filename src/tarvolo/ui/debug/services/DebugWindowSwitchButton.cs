@@ -15,5 +15,6 @@ public sealed class DebugWindowSwitchButton(ChunkyButton currentButton) : Compon
 
     public void SendOpeningMenu() => _sdkMenuManager?.OpenWindow(_idMenu);
 
-    protected override void OnUpdate() => currentButton.Color = _currentMenu is { Active: true } ? Palette.Orange : MenuColors.Button;
+    protected override void OnUpdate() =>
+        currentButton.Color = _currentMenu is { Active: true } ? Palette.Orange : MenuColors.Button;
 }

@@ -1,6 +1,6 @@
 namespace Tarvolo.UI.DebugWindows;
 
-/// <summary>A card of named values at the top of a page, kept up to date while it is open.</summary>
+/// <summary>Keeps labels showing their values while the page is open.</summary>
 internal sealed class FactSheet(List<(Label Label, Func<object?> Read)> facts) : Component
 {
     private const float RowHeight = 72f;
@@ -10,7 +10,7 @@ internal sealed class FactSheet(List<(Label Label, Func<object?> Read)> facts) :
     private static readonly TextStyle NameStyle = TextStyles.Body with { Size = 36f, Align = TextAlign.Left, Wraps = false };
     private static readonly TextStyle ValueStyle = TextStyles.Heading with { Size = 36f, Align = TextAlign.Right };
 
-    /// <summary>Returns the card's node.</summary>
+    /// <summary>A card of named values at the top of a page.</summary>
     public static Node Build(Node page, params (string Name, Func<object?> Read)[] facts)
     {
         var height = facts.Length * RowHeight + 2f * Margin;

@@ -52,16 +52,15 @@ internal static class ServicePages
     private static void BuildAnalytics(Node page)
     {
         var card = FactSheet.Build(page,
-            ("User id", () => DataManager.UserID),
             ("Consent", () => DataManager.HasGDPRConsent),
             ("Tracking", () => DataManager.ATTConsentStatus),
             ("Days since first open", () => DataManager.DaysFromFirstOpen));
 
         var copy = card.AddSpringButton("CopyUserId", null);
         copy.Node.Pinned(Anchor.Bottom, 0f, -130f).Sized(720f, 150f);
-        copy.Body.WithWell().Add("Caption").At(0f, 30f).Sized(660f, 56f).WithLabel("User id", TextStyles.Caption);
+        var userId = copy.Body.WithWell().Add("UserId").At(0f, 30f).Sized(660f, 56f).Attach(new Label("", TextStyles.Caption));
         var status = copy.Body.Add("Status").At(0f, -30f).Sized(660f, 56f).Attach(new Label("", TextStyles.Caption));
-        copy.Node.Attach(new CopyToClipboard(copy, card.Children[0].Children[^1].Get<Label>()!, status));
+        copy.Node.With(new CopyToClipboard(copy, userId, status)).With(new FactSheet([(userId, () => DataManager.UserID)]));
     }
 
     private static void BuildCloud(Node page) => FactSheet.Build(page,

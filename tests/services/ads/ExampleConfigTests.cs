@@ -1,0 +1,102 @@
+using Ads;
+using Tarvolo.CustomTypes;
+using Tarvolo.UI;
+
+namespace Tarvolo.Tests;
+
+/// <summary>The whole game with the house network and the example that the README points to.</summary>
+public sealed class ExampleConfigTests : GameTest
+{
+    private static readonly string Example = File.ReadAllText(Path.Combine(Assets.Root, "../examples/remote-config.json"));
+
+    private static int MenusOpened => SentEvents().Count(sent => (string?)sent.Parameters["screen_title"] == "MainMenu");
+
+    [Fact]
+    public void Without_it_no_ad_ever_shows()
+    {
+        Boot();
+        FinishAGame();
+        Tap("Home");
+        Seconds(1f);
+        Assert.Equal(ScreenType.MainMenu, ShownScreen);
+        Assert.DoesNotContain(Scenes.Kept.Root.Tree(), node => node is { Name: "AdBanner" or "Interstitial" or "Promo", IsLive: true });
+        Assert.DoesNotContain(SentEvents(), sent => sent.Name.Contains("_ad_"));
+    }
+
+    [Fact]
+    public void An_interstitial_blocks_the_game_until_it_is_closed()
+    {
+        BootWithExample();
+        FinishAGame();
+        Tap("Home");
+        Seconds(2f);
+        Assert.Equal(["Interstitial"], Reachable());
+        Seconds(30f);
+        Assert.Equal(["CloseAd", "Interstitial"], Reachable());
+        Assert.Equal(1, MenusOpened);
+
+        Tap("CloseAd");
+        Seconds(3f);
+        Assert.Equal(2, MenusOpened);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(400, 960)]
+    public void The_banner_comes_after_the_first_game_and_covers_no_button(int width, int height)
+    {
+        BootWithExample();
+        Display.Resize(width, height);
+        Assert.False(AdsManager.IsBannerShowed);
+        FinishAGame();
+        Tap("Home");
+        Tap("CloseAd");
+        Until(() => AdsManager.IsBannerShowed);
+
+        Action[] screens =
+        [
+            Ui.GoToSettings, Ui.GoToTools, Ui.GoToTournamentSettings, () => Tap("Play"), Ui.GoToTournamentEdit, Ui.GoToTournamentResult,
+            Ui.BackToMainMenu,
+        ];
+        foreach (var open in screens)
+        {
+            open();
+            Seconds(3f);
+            var strip = Scenes.All<Cover>().Single(cover => cover.Node.Name == "Strip").Node;
+            var covered = Scenes.All<Button>().Where(button => button.IsLive && BottomOf(button) < strip.Position.Y + strip.Size.Y / 2f);
+            Assert.Empty(covered.Select(button => $"{button.Node}"));
+        }
+        Assert.Contains("OpenPromo", Reachable());
+
+        // A list cuts its rows off at its own edge.
+        static float BottomOf(Button button)
+        {
+            var node = button.Find<ScrollList>()?.Node ?? button.Node;
+            return node.Position.Y - node.Size.Y * node.WorldScale.Y / 2f + 0.5f;
+        }
+    }
+
+    private static string[] Reachable() =>
+        [.. Scenes.All<HitArea>().Where(area => area.IsLive && area.IsUncovered).Select(area => area.Node.Name).Order()];
+
+    /// <summary>Late enough for the first interstitial to be due.</summary>
+    private static void FinishAGame()
+    {
+        Play(GameType.TicTacToeDefault);
+        Seconds(20f);
+        foreach (var cell in new[] { "0,0", "1,0", "0,1", "1,1", "0,2" })
+        {
+            Tap("Cell" + cell);
+            Seconds(1f);
+        }
+        Seconds(3f);
+    }
+
+    private void BootWithExample()
+    {
+        Launch(Example);
+        Tap("Accept");
+        Until(() => ShownScreen == ScreenType.MainMenu);
+    }
+}
