@@ -110,7 +110,7 @@ public static class GameModeScreen
         void AddLevel(BotDifficultyLevel level, string face, Action command)
         {
             var option = choice.AddOption(level.ToString(), command);
-            option.Add("Robot").At(0f, 28f).WithSprite(face, 104f);
+            option.Add("Robot").At(0f, 26f).WithSprite(face, 98f);
             option.Add("Name").At(0f, -42f).Sized(264f, 60f).WithText($"SetUp_{level}", Palette.Outlined(44f));
         }
     }
