@@ -50,8 +50,11 @@ internal sealed class Command : IDisposable
     }
 
     /// <summary>The lines of a playtest that has to succeed.</summary>
-    public static async Task<JObject[]> Playtest(string arguments) =>
-        [.. (await Run($"./playtest {arguments}")).Succeeded().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(JObject.Parse)];
+    public static async Task<JObject[]> Playtest(string arguments)
+    {
+        var output = (await Run($"./playtest {arguments}")).Succeeded();
+        return [.. output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(JObject.Parse)];
+    }
 
     public async Task<Outcome> Ended()
     {

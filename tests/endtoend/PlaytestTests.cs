@@ -19,7 +19,8 @@ public sealed class PlaytestTests : ScratchTest
         var secondAlone = Command.Playtest($"match {game} --players {counts.Max()} --bots hard --seeds 1..1 --fps 90");
         var lineups = counts.SelectMany(count => Opponents.Select(opponents => $"--players {count} {opponents}"));
 
-        var matches = await Task.WhenAll(lineups.Select((lineup, seed) => Command.Playtest($"match {game} {lineup} --seeds {seed}..{seed}")));
+        var matches = await Task.WhenAll(
+            lineups.Select((lineup, seed) => Command.Playtest($"match {game} {lineup} --seeds {seed}..{seed}")));
 
         Assert.All(matches.Select(lines => lines.Single()), match =>
         {
@@ -70,7 +71,7 @@ public sealed class PlaytestTests : ScratchTest
     [Fact]
     public async Task A_logged_error_fails_a_match_that_finished()
     {
-        WriteRemoteConfig("""{ "score_rewards_by_place": "not a record" }""");
+        WriteRemoteConfig("""{ "promo_placement_banners_MainMenu": "has_no_content" }""");
 
         var outcome = await Command.Run($"./playtest match TicTacToeDefault --players 2 --people --seeds 1..1 --data-dir {Folder}");
 

@@ -31,7 +31,8 @@ public sealed class WindowTests : ScratchTest
 
         await Until(MainMenuOpened, 1, () => Task.CompletedTask);
         var window = long.Parse(await screen.Do("search --name '^Tarvolo$'"));
-        await screen.Do($"windowfocus {window} windowsize {window} 1 900 sleep 0.3 windowsize {window} 700 1 sleep 0.3 windowsize {window} 540 960");
+        foreach (var size in (string[])["1 900", "700 1", "540 960"])
+            await screen.Do($"windowfocus {window} windowsize {window} {size} sleep 0.3");
 
         await Until(SetUpOpened, 1, () => Click(card));
         await Until($"st_mg_{Game}", 1, () => Click(play));

@@ -25,8 +25,11 @@ internal static class Arguments
         CustomParser = result =>
         {
             var ends = result.Tokens[0].Value.Split("..", 2);
-            if (int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && (long)last - first is >= 0 and < int.MaxValue)
+            if (int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
+                && (long)last - first is >= 0 and < int.MaxValue)
+            {
                 return Enumerable.Range(first, last - first + 1);
+            }
             result.AddError("--seeds takes a range such as 1..10.");
             return [];
         },
@@ -35,7 +38,8 @@ internal static class Arguments
     private static Option<int> Seats { get; } = Players(required: true);
 
     private static Option<string?> Bots { get; } =
-        new Option<string?>("--bots") { Description = "One person against bots of this level" }.AcceptOnlyFromAmong("easy", "standard", "hard");
+        new Option<string?>("--bots") { Description = "One person against bots of this level" }
+            .AcceptOnlyFromAmong("easy", "standard", "hard");
 
     private static Option<bool> People { get; } = new("--people") { Description = "A person in every seat" };
 

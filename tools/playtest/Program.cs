@@ -19,7 +19,12 @@ Report.TakeStandardOutput();
 using var errors = new ErrorCount();
 try
 {
-    var exitCode = line.Invoke(new InvocationConfiguration { Output = help, EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    var exitCode = line.Invoke(new InvocationConfiguration
+    {
+        Output = help,
+        EnableDefaultExceptionHandler = false,
+        ProcessTerminationTimeout = null,
+    });
     return errors.Value > 0 ? 1 : exitCode;
 }
 catch (Exception exception) when (exception is StuckException or WindowException or IOException or UnauthorizedAccessException)

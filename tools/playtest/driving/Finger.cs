@@ -45,7 +45,8 @@ internal sealed class Finger(GameRun run)
         run.Step();
     }
 
-    private static IEnumerable<HitArea> Named(string name) => Scenes.All<HitArea>().Where(area => area.IsLive && area.Node.Name == name);
+    private static IEnumerable<HitArea> Named(string name) =>
+        Scenes.All<HitArea>().Where(area => area.IsLive && area.Node.Name == name);
 
     private void ScrollTowards(string name)
     {

@@ -36,6 +36,9 @@ internal sealed class GameRun : IDisposable
     public RunOptions Options { get; }
     public int Errors => _errors.Value;
 
+    /// <summary>How many times people have been seated, so that they do not play each match alike.</summary>
+    public int Matches { get; set; }
+
     /// <summary>Only once loading is over.</summary>
     public static DataFacade Data => DiContainer.Resolve<DataFacade>();
 

@@ -22,6 +22,7 @@ internal sealed class Match
     public Match(GameRun run, PersonKind kind = PersonKind.Pilot)
     {
         _run = run;
+        run.Matches++;
         foreach (var seat in Seats.All.Take(Game.IsThisGameVsBots ? 1 : Game.PlayersCount))
         {
             var pilot = SeatPilot(seat);
@@ -97,7 +98,7 @@ internal sealed class Match
 
     private T Seated<T>(T person, Seat seat) where T : Person
     {
-        person.Sit(seat, Luck.SeedFor(_run.Options.Seed, seat.Id, (int)_firstFrame));
+        person.Sit(seat, Luck.SeedFor(_run.Options.Seed, seat.Id, _run.Matches));
         return _people.Attach(person);
     }
 }

@@ -7,7 +7,7 @@ internal abstract class Person : Component
 
     protected Hands Hands { get; private set; } = null!;
 
-    /// <summary>This person's own luck, seeded from the match and the seat. The rules' random source is not theirs to draw on.</summary>
+    /// <summary>Seeded from the match and the seat. The rules' random source is not a person's to draw on.</summary>
     protected Rng Random { get; private set; } = null!;
 
     public void Sit(Seat seat, int seed) => (Seat, Hands, Random) = (seat, new Hands(seat), new Rng(seed));

@@ -3,7 +3,7 @@ namespace Tarvolo.Playtest;
 /// <summary>A middling player of one minigame, who may read its state but reacts late and aims imperfectly.</summary>
 internal abstract class Pilot : Person
 {
-    /// <summary>Whether this frame would make a telling "in play" picture. Of those that would, one near the middle is taken.</summary>
+    /// <summary>Whether this frame makes a telling "in play" picture; of those, the one nearest the middle is taken.</summary>
     public virtual bool IsWorthAPicture => true;
 
     protected ActiveGameData Game { get; private set; } = null!;

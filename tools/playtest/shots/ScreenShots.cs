@@ -90,7 +90,8 @@ internal sealed class ScreenShots(Album album, RunOptions options, Lineup lineup
         Take(run, "TournamentResult");
     }
 
-    private GameType SomeGame() => Menus.AvailableGames.FirstOrDefault(game => SceneTable.Allows(game, lineup.Players), GameType.FastTest);
+    private GameType SomeGame() =>
+        Menus.AvailableGames.FirstOrDefault(game => SceneTable.Allows(game, lineup.Players), GameType.FastTest);
 
     private void Take(GameRun run, string name)
     {

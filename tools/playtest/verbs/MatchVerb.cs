@@ -8,8 +8,11 @@ internal static class MatchVerb
     {
         var game = new Argument<GameType>("GAME") { Description = "The minigame", HelpName = "GAME" };
         var person = new Option<PersonKind>("--person") { Description = "Who plays the people's seats", HelpName = "pilot|monkey" };
-        var fps = new Option<int>("--fps") { Description = "Frames a second", DefaultValueFactory = _ => RunOptions.UsualFps }.Positive();
-        var command = new Command("match", "From the main menu to the victory screen, once per seed") { game, Arguments.Seeds, person, fps };
+        var fps = new Option<int>("--fps") { Description = "Frames a second", DefaultValueFactory = _ => RunOptions.UsualFps };
+        var command = new Command("match", "From the main menu to the victory screen, once per seed")
+        {
+            game, Arguments.Seeds, person, fps.Positive(),
+        };
         command.WithLineup().SetAction(line =>
         {
             var (type, lineup) = (line.GetValue(game), line.GetLineup());

@@ -8,7 +8,7 @@ internal static class ShotsVerb
     public static Command Command()
     {
         var size = WindowSize.Option("The size of the pictures");
-        var language = new Option<string>("--lang") { Description = "The language", DefaultValueFactory = _ => Localization.DefaultLanguageCode }
+        var language = new Option<string>("--lang") { DefaultValueFactory = _ => Localization.DefaultLanguageCode }
             .AcceptOnlyFromAmong([.. Enum.GetValues<Language>().Select(LanguageToCode.GetLanguageCode)]);
         var players = Arguments.Players(required: false);
         players.DefaultValueFactory = _ => Seats.Count;

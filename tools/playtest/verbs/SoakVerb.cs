@@ -18,11 +18,23 @@ internal static class SoakVerb
             soak.VisitEveryMinigame();
             var heapMbStart = HeapMb();
             var gotThrough = StuckException.Avoided(() => soak.Rampage(TimeSpan.FromMinutes(line.GetValue(minutes))));
-            Report.Line(new { minutes = line.GetValue(minutes), matches = soak.Matches, errors = run.Errors, heapMbStart, heapMbEnd = HeapMb() });
+            Report.Line(new
+            {
+                minutes = line.GetValue(minutes),
+                matches = soak.Matches,
+                errors = run.Errors,
+                heapMbStart,
+                heapMbEnd = HeapMb(),
+            });
             return gotThrough ? 0 : 1;
         });
         return command;
     }
 
-    private static double HeapMb() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb, 2);
+    private static double HeapMb()
+    {
+        // Lines that wait to be written would count as heap.
+        PlatformServices.Platform.Data.Flush();
+        return Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb, 2);
+    }
 }

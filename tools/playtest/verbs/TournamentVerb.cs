@@ -35,7 +35,8 @@ internal static class TournamentVerb
             winner = session.CurrentLeaders[0];
             menus.Tap("Home", ScreenType.MainMenu);
         });
-        Report.Line(new { seed = options.Seed, finished, games = tournament.Games.Select(game => $"{game}"), totals, winner, errors = run.Errors });
+        var games = tournament.Games.Select(game => $"{game}");
+        Report.Line(new { seed = options.Seed, finished, games, totals, winner, errors = run.Errors });
         return finished;
     }
 }
