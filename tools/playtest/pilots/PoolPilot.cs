@@ -39,9 +39,15 @@ internal sealed class PoolPilot : ShotPilot<PoolGameCoreLogic>
 
         var direction = pots.FirstOrDefault();
         var strength = Random.Within(PottingStrength);
-        // With no pot on, hit the nearest ball hard and hope.
         if (direction == Vector2.Zero)
-            (direction, strength) = (targets.Select(ball => ball.Position - white.Position).MinBy(way => way.Length()), 1f);
+        {
+            // With no pot on, hit a ball hard and hope: the nearest of those in sight, if there are any.
+            var chosen = targets.MinBy(ball => (IsHidden(ball), ball.Position.DistanceTo(white.Position)))!;
+            (direction, strength) = (chosen.Position - white.Position, 1f);
+        }
         return new Shot(Spot.OnScreen(Display.Size / 2f), direction.Rotated(Error(AimSpread)), strength);
+
+        bool IsHidden(PoolBall ball) =>
+            !Table.IsSpaceFree(white.Position, ball.Position, radius, hit => white.Owns(hit.Collider) || ball.Owns(hit.Collider));
     }
 }

@@ -13,7 +13,8 @@ internal abstract class ShotPilot<TLogic> : Pilot<TLogic> where TLogic : class, 
 
     private float? _lastWaitingTime;
 
-    public override bool IsWorthAPicture => Logic.Indicator.ContactCentre is not null && Logic.InputListener.InputForce > 0.3f;
+    public override bool IsWorthAPicture =>
+        Logic.Indicator is { ContactCentre: not null, IsContactLawful: not false } && Logic.InputListener.InputForce > 0.3f;
 
     private bool IsMyTurn => Logic.IsKickWaiting && Logic.CurrentPlayerId == Seat.Id;
 

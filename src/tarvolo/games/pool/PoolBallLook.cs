@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.Pool;
 
-/// <summary>A glossy ball whose number stands on its seat's shape. The cue ball has a face instead.</summary>
+/// <summary>A glossy ball whose number stays upright on its seat's spinning shape. The cue ball has a face instead.</summary>
 internal sealed class PoolBallLook
 {
     private const int ShadowOrder = -200, HaloOrder = -150;
@@ -8,9 +8,9 @@ internal sealed class PoolBallLook
     /// <summary>The art's width for a ball of radius 1; its outline straddles the ball's true rim.</summary>
     private const float ArtWidth = 2.08f;
 
-    private const float NumberSize = 0.98f;
+    private const float NumberSize = 0.92f;
 
-    private static readonly Color InactiveTint = Color.Hex(0xD2D2DE);
+    private static readonly Color InactiveTint = Color.Hex(0xE0E0EA);
     private static readonly Color BlackPaint = Color.Hex(0x3A3752);
 
     private readonly float _inactiveNumberAlpha;
@@ -18,6 +18,7 @@ internal sealed class PoolBallLook
     private readonly Node _rotationRoot;
     private readonly Node _effectRoot;
     private readonly Sprite _coloredSprite;
+    private readonly Node? _number;
     private readonly Animator? _face;
 
     public PoolBallLook(Node ball, int playerId, int number, PoolSettings.BallSettings settings)
@@ -39,8 +40,8 @@ internal sealed class PoolBallLook
             return;
         }
         _effectRoot.Add("Ring").WithSprite("pool/halo", width * 1.6f).Pulsing(0.06f, 1.1f);
-        _rotationRoot.WithSprite($"pool/plate-{(playerId == PoolBall.Black ? 1 : playerId)}", width)
-            .WithLabel($"{number}", new TextStyle(radius * NumberSize, Palette.Ink));
+        _rotationRoot.WithSprite($"pool/plate-{(playerId == PoolBall.Black ? 1 : playerId)}", width);
+        _number = _root.Add("Number").WithLabel($"{number}", new TextStyle(radius * NumberSize, Palette.Ink));
         _root.Add("Gloss").WithSprite("pool/gloss", width);
     }
 
@@ -49,7 +50,7 @@ internal sealed class PoolBallLook
     public void Show(bool isActive, bool isHighlighted)
     {
         _coloredSprite.Tint = isActive ? Color.White : InactiveTint;
-        _rotationRoot.FadeTo(isActive ? 1f : _inactiveNumberAlpha, 0.2f);
+        _number?.FadeTo(isActive ? 1f : _inactiveNumberAlpha, 0.2f);
         _effectRoot.FadeTo(isHighlighted ? 1f : 0f, 0.2f);
     }
 

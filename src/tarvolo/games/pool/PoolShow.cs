@@ -76,7 +76,7 @@ internal sealed class PoolShow(Scene scene, Camera camera)
     {
         foreach (var earlier in _calls.Children)
             earlier.Destroy();
-        _calls.Add("Call").Sized(12f, 4.6f).Turned(4f).WithText(key, Palette.Outlined(1.7f, color) with { Wraps = true })
+        _calls.Add("Call").Sized(12f, 4.6f).Turned(4f).WithText(key, Palette.Outlined(1.7f, color.Lighter(0.2f)) with { Wraps = true })
             .PopIn().FadeTo(0f, 0.25f, delay: seconds);
     }
 }
