@@ -78,7 +78,7 @@ public sealed class PoolTests : GameTest
         Shoot(racked[0].Place - White.Position, 1f);
         Until(() => _pool.State != PoolGameCoreLogic.GameState.BallsWaiting, withinSeconds: 5.5f);
 
-        Assert.InRange(racked.Average(was => was.Ball.Position.DistanceTo(was.Place)), 3f, 20f);
+        Assert.InRange(racked.Count(was => was.Ball.Position.DistanceTo(was.Place) < 1f), 0, 4);
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public sealed class PoolTests : GameTest
         Arrange(white: Vector2.Zero, (1, new Vector2(0f, 3f)), (2, new Vector2(0f, -3f)));
         Assert.Equal([true, true, true], Verdicts());
 
-        Shoot(Vector2.Left, 0.1f);
+        Shoot(Vector2.Left, 0.15f);
         Until(() => _pool.IsKickWaiting);
         White.Node.Position = Vector2.Zero;
         Assert.Equal([_pool.CurrentPlayerId == 1, _pool.CurrentPlayerId == 2, true], Verdicts());

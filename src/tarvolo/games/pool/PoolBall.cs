@@ -9,7 +9,7 @@ internal sealed class PoolBall : PocketPiece
 
     private const float ClothDrag = 0.9f;
 
-    private static readonly PhysicsMaterial Resin = new(Bounciness: 0.98f);
+    private static readonly PhysicsMaterial Resin = new(Bounciness: 0.99f);
 
     private readonly PoolGameCoreLogic _coreLogic;
     private readonly PoolSettings.BallSettings _settings;

@@ -14,10 +14,12 @@ internal static class PoolTable
     private const float HeadLine = -5.4f;
     private const float PocketTriggerRadius = 0.52f;
 
-    /// <summary>Balls that touch in the rack would break unevenly.</summary>
-    private const float RackGap = 0.01f;
+    // Straight lines of balls would hand a break down to their ends and hardly stir, so the rack is loose and its rows bow.
+    // Both are in radii.
+    private const float RackPitch = 2.32f;
+    private const float RackBow = 0.048f;
 
-    private static readonly Vector2 RackApex = new(0f, 2.6f);
+    private static readonly Vector2 RackApex = new(0f, 1.6f);
     private static readonly PhysicsMaterial Cushion = new(Bounciness: 0.84f);
 
     /// <summary>
@@ -62,10 +64,12 @@ internal static class PoolTable
     /// <summary>Who owns the ball at each place of the rack.</summary>
     public static IEnumerable<(int Owner, Vector2 Position)> Rack(int playersCount, float radius)
     {
-        var pitch = 2f * radius + RackGap;
-        var rowDepth = pitch * MathF.Sqrt(3f) / 2f;
+        var rowDepth = RackPitch * MathF.Sqrt(3f) / 2f;
         return Racks[playersCount - 2].SelectMany((owners, row) => owners.Select((owner, place) =>
-            (owner - '0', RackApex + new Vector2((place - (owners.Length - 1) / 2f) * pitch, row * rowDepth))));
+        {
+            var across = (place - (owners.Length - 1) / 2f) * RackPitch;
+            return (owner - '0', RackApex + new Vector2(across, row * rowDepth + RackBow * across * across) * radius);
+        }));
     }
 
     private static PoolCatchPoint AddPocket(Node table, Vector2 signs)
