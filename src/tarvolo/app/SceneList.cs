@@ -11,6 +11,8 @@ internal static class SceneList
         Scenes.Register(TSSettings.DefaultMainSceneName, BuildNothing);
         Scenes.Register(SceneTable.EmptyScene, BuildNothing);
 
+        Scenes.Register("Soccer", Games.Soccer.SoccerScene.Build);
+        Scenes.Register("Sumo", Games.Sumo.SumoScene.Build);
         Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("TicTacToeBig", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("Pool", Games.Pool.PoolScene.Build);

@@ -6,6 +6,8 @@ namespace Tarvolo.Configuration;
 public sealed class DynamicSettingsData
 {
     public string VersionTitle = "1.0.0.0";
+    public Games.Soccer.SoccerSettings Soccer = new();
+    public Games.Sumo.SumoSettings Sumo = new();
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
     public Games.Pool.PoolSettings Pool = new();
 }

@@ -14,8 +14,10 @@ public sealed class SeatHud
     /// <summary>How far the corner controls reach in from the top and bottom of the view, in canvas units.</summary>
     public const float BandHeight = 264f;
 
+    /// <summary>From a seat's corner to its score.</summary>
+    public static readonly Vector2 ScoreInset = new(342f, 96f);
+
     private static readonly Vector2 ControlInset = new(140f, 140f);
-    private static readonly Vector2 ScoreInset = new(342f, 96f);
 
     private readonly List<ClickJoyViewModel> _buttons = [];
     private readonly List<VirtualJoystickV2> _joysticks = [];

@@ -1,0 +1,92 @@
+using Tarvolo.Games.Common;
+
+namespace Tarvolo.Games.Soccer;
+
+/// <summary>A small boarded pitch between two stands. Team 1 defends the bottom goal, where its seats are.</summary>
+internal static class SoccerScene
+{
+    private const float HalfHeight = 10f;
+    private const float BlastRadius = 2.2f;
+
+    public static void Build(Scene scene)
+    {
+        var camera = scene.AddStage("soccer/stadium", HalfHeight);
+        var crowd = AddStands(scene);
+        var effects = new Effects(scene, HalfHeight / GameStage.HalfHeight);
+        var hud = SeatHud.Build(scene, SeatControl.PressButton, showsScores: false);
+        SoccerPitch.AddBoards(scene);
+        var figures = Seats.All.Select(seat => new SoccerFigure(scene, seat, effects)).ToArray();
+        var ball = new SoccerBallLook(scene, effects);
+        var colours = Seats.All.Select(seat => AddTeamColours(scene, seat)).ToArray();
+
+        var logic = scene.Add("Logic").Attach(new SoccerGameCoreLogic(hud, [.. figures.Select(figure => figure.Player)])
+        {
+            StartMarks = SoccerPitch.StartMarks,
+            Ball = ball.Ball,
+            BallStartPositions = SoccerPitch.BallStartPositions,
+            FirstTeamGate = SoccerPitch.AddGate(scene, end: -1f),
+            SecondTeamGate = SoccerPitch.AddGate(scene, end: 1f),
+            ExplosionManager = new SoccerExplosionManager(ball.Ball, ShowExplosion),
+            ReachableZone = SoccerPitch.ReachableZone,
+            GameTimerViewModel = hud.AddTimer(),
+            PlayerScores = [AddScore(hud, Seats.Of(1)), AddScore(hud, Seats.Of(2))],
+        });
+        logic.RoundPrepared += PrepareKickOff;
+        logic.RoundStarted += () => effects.PopText(new Vector2(0f, 1f), Localization.Get("InGame_Go"), Palette.Cream, 2.6f);
+        logic.GoalScored += Celebrate;
+
+        void PrepareKickOff()
+        {
+            Array.ForEach(figures, figure => figure.CalmDown());
+            RunnerScenes.PopInFigures(figures.Select(figure => figure.Root));
+            ball.Reappear();
+            foreach (var seat in Seats.All)
+                colours[seat.Index].Active = seat.Index < logic.GameData.PlayersCount;
+        }
+
+        void Celebrate(int team)
+        {
+            foreach (var figure in figures)
+                figure.ReactToGoal(SoccerGameCoreLogic.TeamOf(figure.Seat) == team);
+            foreach (var seat in logic.PlayingSeats.Where(seat => SoccerGameCoreLogic.TeamOf(seat) == team))
+                effects.Stars(ball.Ball.Position, seat.Color, 24);
+            effects.Shockwave(ball.Ball.Position, 3.5f, Palette.Cream, 0.5f);
+            effects.PopText(new Vector2(0f, ball.Ball.Position.Y * 0.4f - 1f), Localization.Get("Soccer_Goal"), Seats.Of(team).Color, 3.8f);
+            camera.Shake(0.2f);
+            crowd.Cheer();
+        }
+
+        void ShowExplosion(Vector2 point)
+        {
+            effects.Shockwave(point, BlastRadius, Palette.Orange);
+            effects.Dust(point, Palette.Cream, 8);
+            effects.Sparks(point, 8, Palette.Orange);
+            camera.Shake(0.18f);
+        }
+    }
+
+    private static ScoreTextViewModel AddScore(SeatHud hud, Seat captain) =>
+        HudPieces.AddScore(hud.Corners[captain.Index].Add("Score").At(-captain.Corner * SeatHud.ScoreInset), captain.Color);
+
+    /// <summary>A banner beside the goal that the seat defends.</summary>
+    private static Node AddTeamColours(Scene scene, Seat seat)
+    {
+        var banner = scene.Add("Banner").At(seat.Corner * new Vector2(3.15f, SoccerPitch.HalfLength + 0.23f)).Ordered(-50)
+            .WithSprite("soccer/banner", paint: seat.Color);
+        foreach (var x in (float[])[-0.55f, 0f, 0.55f])
+            banner.Add("Mark").At(x, 0.01f).WithSprite(seat.Mark, 0.34f);
+        return banner;
+    }
+
+    private static Crowd AddStands(Scene scene)
+    {
+        var crowd = scene.Add("Crowd").Ordered(GameStage.BackdropOrder + 1).Attach(new Crowd(fanWidth: 1f, Color.Hex(0x9C98C4)));
+        float[] rows = [13.2f, 12.2f, 11.2f, 10.2f, 9.2f, -9f, -10f, -11f, -12f, -13f];
+        foreach (var (row, y) in rows.Index())
+        {
+            for (var x = -7.35f + row % 2 * 0.52f; x < 7.5f; x += 1.05f)
+                crowd.AddFan(new Vector2(x, y));
+        }
+        return crowd;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tarvolo.Games.Soccer.Bots;
+
+internal interface ISoccerBot
+{
+    void Update(float deltaTime);
+}
