@@ -8,6 +8,7 @@ public sealed class DynamicSettingsData
     public string VersionTitle = "1.0.0.0";
     public Games.Soccer.SoccerSettings Soccer = new();
     public Games.Sumo.SumoSettings Sumo = new();
+    public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
     public Games.Pool.PoolSettings Pool = new();
 }

@@ -1,0 +1,62 @@
+namespace Tarvolo.Games.BrickBreaker;
+
+/// <summary>A guarded side in its seat's colour: the goal, and a paddle that shows its direction and its feelings.</summary>
+internal sealed class GuardLook(BrickBreakerPlatform platform, Node paddle, Seat seat) : Component
+{
+    private const float ArrowDistance = BrickBreakerArena.PaddleHalfWidth + 0.45f;
+    private const float GlanceDistance = 0.1f;
+    private const float Sharpness = 30f;
+
+    private Node _body = null!;
+    private Node _arrow = null!;
+    private Node _face = null!;
+    private Node _flash = null!;
+    private Animator _mood = null!;
+    private float _heading;
+
+    public void Strike() => _body.Squash(0.22f);
+
+    public void Cheer() => _mood.Play("Cheer");
+
+    public void Concede()
+    {
+        _mood.Play("Wince");
+        _flash.Faded(1f).FadeTo(0f, 0.45f);
+    }
+
+    protected override void OnCreated()
+    {
+        var goal = Node.Add("Net").Ordered(BrickBreakerArena.FloorOrder).WithSprite("brick-breaker/goal", paint: seat.Color);
+        _flash = goal.Add("Flash").Faded(0f).At(0f, -0.7f).Sized(13f, 4f).With(new Sprite("fx/glow") { Fit = SpriteFit.Stretch, Glows = true });
+
+        _arrow = paddle.Add("Arrow").WithSprite("brick-breaker/arrow", tint: seat.Color.Lighter());
+        _body = paddle.Add("Body").WithSprite("brick-breaker/paddle", paint: seat.Color);
+        _body.Add("Mark").At(-1.12f, -0.02f).Turned(-Node.Rotation).WithSprite(seat.Mark, 0.58f);
+        _body.Add("Mark").At(1.12f, -0.02f).Turned(-Node.Rotation).WithSprite(seat.Mark, 0.58f);
+        var head = _body.Add("Head").At(0f, -0.16f).Turned(-Node.Rotation).WithSprite("brick-breaker/head", paint: seat.Color);
+        _face = head.Add("Face");
+        _mood = AddMoods(head, _face.Attach(new Sprite(null)));
+        _body.PopIn(seat.Index * 0.08f);
+    }
+
+    protected override void OnAnimate()
+    {
+        _heading = Maths.Lerp(_heading, platform.IsMovingRight ? 1f : -1f, Maths.Approach(Sharpness, Time.Delta));
+        _arrow.At(_heading * ArrowDistance, 0f).Scaled(_heading, 1f);
+        _face.At(Node.Right * _heading * GlanceDistance);
+    }
+
+    private Animator AddMoods(Node head, Sprite face)
+    {
+        return head.Attach(new Animator
+        {
+            Initial = "Idle",
+            ["Idle"] = Showing("brick-breaker/face", 2f + seat.Id * 0.3f).Scale(head, (0f, 1f)).Then("Blink"),
+            ["Blink"] = Showing("brick-breaker/face-blink", 0.12f).Then("Idle"),
+            ["Cheer"] = Showing("brick-breaker/face-happy", 0.9f).Scale(head, (0f, 1.5f), (0.7f, 1f, Ease.Spring)).Then("Idle"),
+            ["Wince"] = Showing("brick-breaker/face-wince", 0.7f).Scale(head, (0f, 0.7f), (0.5f, 1f, Ease.Spring)).Then("Idle"),
+        });
+
+        Clip Showing(string art, float seconds) => new Clip().At(0f, () => face.Art = art).Lasting(seconds);
+    }
+}
