@@ -14,6 +14,7 @@ internal static class SceneList
         Scenes.Register("Soccer", Games.Soccer.SoccerScene.Build);
         Scenes.Register("Sumo", Games.Sumo.SumoScene.Build);
         Scenes.Register("BrickBreaker", Games.BrickBreaker.BrickBreakerScene.Build);
+        Scenes.Register("Race", Games.Race.RaceScene.Build);
         Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("TicTacToeBig", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("Pool", Games.Pool.PoolScene.Build);

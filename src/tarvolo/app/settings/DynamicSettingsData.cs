@@ -9,6 +9,7 @@ public sealed class DynamicSettingsData
     public Games.Soccer.SoccerSettings Soccer = new();
     public Games.Sumo.SumoSettings Sumo = new();
     public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
+    public Games.Race.RaceSettings Race = new();
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
     public Games.Pool.PoolSettings Pool = new();
 }

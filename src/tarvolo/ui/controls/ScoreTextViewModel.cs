@@ -25,11 +25,12 @@ public sealed class ScoreTextViewModel(Animator? animator) : ViewModelBase<Score
     }
 
     /// <summary>Shows a new model that follows a value until the text is hidden or destroyed.</summary>
-    public void Follow(Observable<int> source)
+    /// <param name="shown">Gives the number to show for a value, where that is not the value itself.</param>
+    public void Follow(Observable<int> source, Func<int, int>? shown = null)
     {
         var model = new ScoreTextModel();
         Show(model);
-        SubscribeUntilHidden(source, value => model.Score.Value = value);
+        SubscribeUntilHidden(source, value => model.Score.Value = shown?.Invoke(value) ?? value);
     }
 
     // A replay keeps the play's data, which must not hold on to this scene.
