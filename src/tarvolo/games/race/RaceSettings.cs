@@ -45,7 +45,7 @@ public sealed class RaceSettings : GameSettings<RaceSettings.BotSettings>
     public sealed class BotSettings
     {
         /// <summary>How far beside its checkpoint a bot aims. It must still arrive there.</summary>
-        [Limits(0, 1.5)] public float Inaccuracy;
+        [Limits(0, 1.2)] public float Inaccuracy;
 
         [Limits(0, 60)] public float InaccuracyChangeTiming;
         [Limits(-0.4, 1)] public float AdditionalBoost;

@@ -4,7 +4,7 @@ namespace Tarvolo.Games.Race.Bots;
 internal static class WayLineLayout
 {
     private const int Checkpoints = 36;
-    private const float ArriveRadius = 2f;
+    private const float ArriveRadius = 1.7f;
     private const float WidestSide = 0.8f;
 
     /// <summary>How far before and after a checkpoint the road is read for a bend, and a pad draws the line to it.</summary>

@@ -3,12 +3,12 @@ namespace Tarvolo.Games.Race;
 /// <summary>What a car leaves behind: smoke, sparks under boost, turf off the road and rubber in a slide.</summary>
 internal sealed class RaceCarTrails(RaceCarController car) : Component
 {
-    private const float SmokeRate = 9f;
+    private const float SmokeRate = 22f;
     private const float SparksRateOverTime = 16f;
     private const float SparksRateOverDistance = 3f;
     private const float SparksFromBoost = 0.1f;
     private const float TurfPerWheelAndUnit = 3f;
-    private const float SkidFromSideSpeed = 1.3f;
+    private const float SkidFromSideSpeed = 0.9f;
     private const float SkidLength = 0.3f;
 
     private static readonly ParticleStyle Smoke = new()
@@ -16,9 +16,10 @@ internal sealed class RaceCarTrails(RaceCarController car) : Component
         Colors = [Palette.Cream],
         Speed = new(1f, 2f),
         Width = new(0.35f, 0.6f),
+        Life = new(0.25f, 0.4f),
         Spread = 50f,
         SizeOverLife = Curve.Through((0f, 0.4f), (1f, 1.2f)),
-        AlphaOverLife = Curve.Through((0f, 0.55f), (1f, 0f)),
+        AlphaOverLife = Curve.Through((0f, 0.4f), (1f, 0f)),
     };
 
     private static readonly ParticleStyle Sparks = new()
@@ -46,7 +47,7 @@ internal sealed class RaceCarTrails(RaceCarController car) : Component
         Life = new(1.3f),
         Spread = 0f,
         SizeOverLife = Curve.Constant(1f),
-        AlphaOverLife = Curve.Through((0.3f, 0.34f), (1f, 0f)),
+        AlphaOverLife = Curve.Through((0.3f, 0.45f), (1f, 0f)),
     };
 
     private Particles _smoke = null!, _sparks = null!, _turf = null!, _rubber = null!;
