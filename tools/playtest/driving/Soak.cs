@@ -3,7 +3,7 @@ namespace Tarvolo.Playtest;
 /// <summary>Bouts of abuse. After each, the main menu must still be within reach.</summary>
 internal sealed class Soak
 {
-    private const float FirstVisitSeconds = 15f;
+    private const float VisitSeconds = 15f;
     private const float LongestBoutSeconds = 120f;
     private const float ShareInMinigames = 0.65f;
     private const float ShareInTournaments = 0.4f;
@@ -22,11 +22,12 @@ internal sealed class Soak
         _menus = new Menus(run);
         _random = new Rng(Luck.SeedFor(run.Options.Seed));
         _vandal = new Vandal(_random);
-        run.Stepped += CountMatches;
     }
 
-    /// <summary>Those that were played to the victory screen or left by the home button.</summary>
+    /// <summary>Those of the rampage, whether played to the victory screen or left by the home button.</summary>
     public int Matches { get; private set; }
+
+    private static GameType[] Games => [.. Menus.AvailableGames.DefaultIfEmpty(GameType.FastTest)];
 
     /// <summary>Loads what is loaded once, every language included, so that any later growth of the heap is a leak.</summary>
     public void VisitEveryMinigame()
@@ -34,19 +35,13 @@ internal sealed class Soak
         foreach (var language in Enum.GetValues<Language>())
             Localization.TableOf(LanguageToCode.GetLanguageCode(language));
         _menus.WaitFor(ScreenType.MainMenu);
-        foreach (var game in Menus.AvailableGames.ToArray())
-        {
-            _menus.StartGame(game, new Lineup(Menus.SeatCounts(game).Max(), BotDifficultyLevel.Standard));
-            var match = new Match(_run);
-            while (match.IsRunning && match.Seconds < FirstVisitSeconds)
-                match.Step();
-            match.Dismiss();
-            GoHome();
-        }
+        foreach (var game in Games)
+            Visit(game);
     }
 
     public void Rampage(TimeSpan length)
     {
+        _run.Stepped += CountMatches;
         var lastFrame = Time.Frame + (long)(length.TotalSeconds * _run.Options.Fps);
         while (Time.Frame < lastFrame)
         {
@@ -60,12 +55,25 @@ internal sealed class Soak
             match?.Dismiss();
             GoHome();
         }
+        _run.Stepped -= CountMatches;
+        // The last play stays in memory, so end on the one that the first round ended on.
+        Visit(Games[^1]);
+    }
+
+    private void Visit(GameType game)
+    {
+        _menus.StartGame(game, new Lineup(Menus.SeatCounts(game).Max(), BotDifficultyLevel.Standard));
+        var match = new Match(_run);
+        while (match.IsRunning && match.Seconds < VisitSeconds)
+            match.Step();
+        match.Dismiss();
+        GoHome();
     }
 
     private Match? StartSomething()
     {
         var level = (BotDifficultyLevel)_random.Range(0, (int)BotDifficultyLevel.Hard + 1);
-        var game = Any(Menus.AvailableGames.DefaultIfEmpty(GameType.FastTest).ToArray());
+        var game = Any(Games);
         var lineup = new Lineup(Any(Menus.SeatCounts(game)), level == BotDifficultyLevel.None ? null : level);
         if (_random.Chance(ShareInMinigames))
         {
