@@ -3,7 +3,6 @@ namespace Tarvolo.Playtest;
 /// <summary>Bouts of abuse. After each, the main menu must still be within reach.</summary>
 internal sealed class Soak
 {
-    private const float VisitSeconds = 15f;
     private const float LongestBoutSeconds = 120f;
     private const float ShareInMinigames = 0.65f;
     private const float ShareInTournaments = 0.4f;
@@ -64,8 +63,7 @@ internal sealed class Soak
     {
         _menus.StartGame(game, new Lineup(Menus.SeatCounts(game).Max(), BotDifficultyLevel.Standard));
         var match = new Match(_run);
-        while (match.IsRunning && match.Seconds < VisitSeconds)
-            match.Step();
+        match.PlayOut();
         match.Dismiss();
         GoHome();
     }

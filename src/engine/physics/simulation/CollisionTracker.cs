@@ -44,7 +44,7 @@ internal sealed class CollisionTracker
             var pair = _pairs[i];
             pair.SendNotices();
             if (pair.Contacts == 0 && !pair.IsTold)
-                _spare.Push(pair);
+                _spare.Push(pair.Closed());
             else
                 _pairs[kept++] = pair;
         }
@@ -85,6 +85,13 @@ internal sealed class CollisionTracker
             var (first, second) = a.Serial < b.Serial ? (a, b) : (b, a);
             (First, Second) = (new ContactParty(first, first.Body), new ContactParty(second, second.Body));
             Collision = new Collision(first, second, default, default, default);
+        }
+
+        /// <summary>A spare pair must not keep the scene of its last colliders in memory.</summary>
+        public Pair Closed()
+        {
+            (First, Second, Collision) = (default, default, default);
+            return this;
         }
 
         public void SendNotices()
