@@ -6,6 +6,7 @@ public sealed class SettingsData(DynamicSettingsData dynamicSettings, MultiSetti
     private readonly Dictionary<Type, object?> _gameSettings = [];
 
     public MultiSettingsData MultiSettings => multiSettings;
+    public Games.Knives.KnivesSettings Knives => dynamicSettings.Knives;
     public string VersionTitle => dynamicSettings.VersionTitle;
     public SoundsSettings Sounds => multiSettings.SoundsSettings;
 

@@ -10,6 +10,7 @@ public sealed class DynamicSettingsData
     public Games.Sumo.SumoSettings Sumo = new();
     public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
     public Games.Race.RaceSettings Race = new();
+    public Games.Knives.KnivesSettings Knives = new();
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
     public Games.Pool.PoolSettings Pool = new();
 }
