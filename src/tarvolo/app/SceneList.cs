@@ -16,6 +16,7 @@ internal static class SceneList
         Scenes.Register("BrickBreaker", Games.BrickBreaker.BrickBreakerScene.Build);
         Scenes.Register("Race", Games.Race.RaceScene.Build);
         Scenes.Register("Knives", Games.Knives.KnivesScene.Build);
+        Scenes.Register("Disco", Games.Disco.DiscoScene.Build);
         Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("TicTacToeBig", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("Pool", Games.Pool.PoolScene.Build);

@@ -11,6 +11,7 @@ public sealed class DynamicSettingsData
     public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
     public Games.Race.RaceSettings Race = new();
     public Games.Knives.KnivesSettings Knives = new();
+    public Games.Disco.DiscoSettings Disco = new();
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
     public Games.Pool.PoolSettings Pool = new();
 }

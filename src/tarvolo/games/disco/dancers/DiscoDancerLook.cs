@@ -1,0 +1,73 @@
+namespace Tarvolo.Games.Disco;
+
+/// <summary>The figure that struts upright over a dancer's turning body, and the ring at its feet that shows the way.</summary>
+internal sealed class DiscoDancerLook(DiscoDancerController dancer, Color color) : Component
+{
+    private const float Width = 3.1f;
+    private const float OrdersPerUnit = 20f;
+    private const float LeanPerSpeed = 1.3f, LargestLean = 24f;
+
+    /// <summary>How far the face turns towards where the dancer is going.</summary>
+    private static readonly Vector2 Glance = new(0.16f, 0.07f);
+
+    private Node _lean = null!;
+    private Sprite _face = null!;
+    private Animator _stride = null!;
+    private Animator _mood = null!;
+
+    public void Cheer()
+    {
+        _mood.Play("Cheer");
+        _lean.Punch(0.4f, 0.5f);
+    }
+
+    public void Reel()
+    {
+        _mood.Play("Reel");
+        _lean.Squash(0.3f);
+    }
+
+    protected override void OnCreated()
+    {
+        dancer.Node.Add("Pointer").Ordered(DiscoOrder.Shadows).WithSprite("disco/pointer", 4.2f, color).PopIn(0.2f);
+        _lean = Node.Add("Lean").PopIn(dancer.Seat.Index * 0.08f);
+        var figure = _lean.Add("Figure");
+
+        // One pose, mirrored on every beat: the classic finger to the ceiling.
+        var pose = figure.Add("Pose").WithSprite("disco/dancer", Width, color);
+        figure.Add("Medallion").At(0f, -0.78f).WithSprite(dancer.Seat.Mark, 0.56f);
+        _face = figure.Add("Face").Attach(new Sprite(null) { Width = Width });
+
+        const float beat = DiscoShow.BeatSeconds;
+        _stride = Node.Attach(new Animator
+        {
+            Initial = "Move",
+            Speed = 0f,
+            ["Move"] = new Clip()
+                .Track(Strut, (0f, 0f), (beat * 2f, 2f, Ease.Linear))
+                .ScaleX(pose, (0f, 1f), (beat, -1f, Ease.Step), (beat * 2f, 1f, Ease.Step))
+                .Looped(),
+        });
+        _mood = Node.Attach(new Animator
+        {
+            Initial = "Cool",
+            ["Cool"] = Wear("disco/face", 2.1f + dancer.Seat.Index * 0.3f).Then("Blink"),
+            ["Blink"] = Wear("disco/face-blink", 0.12f).Then("Cool"),
+            ["Cheer"] = Wear("disco/face-cheer", 1f).Then("Cool"),
+            ["Reel"] = Wear("disco/face-reel", 0.6f).Then("Cool"),
+        });
+
+        void Strut(float beats) => figure.At(0f, 0.45f + 0.2f * MathF.Abs(float.SinPi(beats * 2f))).Turned(7f * float.SinPi(beats));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Node.Position = dancer.Node.DrawnPosition;
+        Node.Order = (int)(-Node.Position.Y * OrdersPerUnit);
+        _stride.Speed = Maths.Clamp01(dancer.Velocity.Length());
+        _lean.LocalRotation = Math.Clamp(-dancer.Velocity.X * LeanPerSpeed, -LargestLean, LargestLean);
+        _face.Node.LocalPosition = dancer.Facing * Glance;
+    }
+
+    private Clip Wear(string face, float seconds) => new Clip().At(0f, () => _face.Art = face).Lasting(seconds);
+}
