@@ -8,7 +8,6 @@ public abstract class ShotInputListener(IShotSettings settings)
     /// <summary>A share of the screen's width.</summary>
     private const float StackMaxDeltaDistance = 0.1f;
 
-    private const float LeastForce = 0.05f;
     private const float LeastDirection = 0.01f;
 
     private readonly List<Vector2> _endPointsStack = new(StackSize);
@@ -58,7 +57,9 @@ public abstract class ShotInputListener(IShotSettings settings)
         Follow(CurrentPoint);
         if (button is InputButtonState.Down or InputButtonState.Pressed)
             return;
-        var shoots = State == InputState.InProgress && InputForce > LeastForce && CachedInputVectorNormalized.Length() > LeastDirection;
+        var shoots = State == InputState.InProgress
+            && InputForce > KickSettings.LeastForce
+            && CachedInputVectorNormalized.Length() > LeastDirection;
         State = shoots ? InputState.ReadyToProcess : InputState.None;
     }
 
