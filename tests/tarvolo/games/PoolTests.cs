@@ -161,7 +161,8 @@ public sealed class PoolTests : GameTest
     {
         Start();
         var centre = new Vector2(1f, 3f);
-        Arrange(white: Vector2.Down * 5f, [(2, centre), .. Enumerable.Range(0, 6).Select(i => (1, centre + Vector2.FromAngle(60f * i) * 1.3f))]);
+        var wall = Enumerable.Range(0, 6).Select(i => (1, centre + Vector2.FromAngle(60f * i) * 1.3f));
+        Arrange(white: Vector2.Down * 5f, [(2, centre), .. wall]);
 
         Assert.Equal((centre - White.Position, null), (Plan().Vector, Plan().PointAiming));
     }

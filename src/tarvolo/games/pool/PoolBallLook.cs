@@ -71,7 +71,8 @@ internal sealed class PoolBallLook
         return node.Attach(new Animator
         {
             Initial = "Idle",
-            ["Idle"] = new Clip().At(0f, () => face.Art = "pool/face").At(2.4f, () => face.Art = "pool/face-blink").Lasting(2.55f).Then("Idle"),
+            ["Idle"] = new Clip().At(0f, () => face.Art = "pool/face").At(2.4f, () => face.Art = "pool/face-blink")
+                .Lasting(2.55f).Then("Idle"),
             ["Wince"] = new Clip().At(0f, () => face.Art = "pool/face-wince").Lasting(0.5f).Then("Idle"),
         });
     }

@@ -76,7 +76,9 @@ internal static class PoolTable
     {
         var isCorner = signs.Y != 0f;
         // A corner's second and third aiming points serve the balls that lie on a cushion.
-        Vector2[] aimingPoints = isCorner ? [new(W - 0.3f, H - 0.3f), new(W - 0.62f, H - 0.35f), new(W - 0.35f, H - 0.62f)] : [new(W, 0f)];
+        Vector2[] aimingPoints = isCorner
+            ? [new(W - 0.3f, H - 0.3f), new(W - 0.62f, H - 0.35f), new(W - 0.35f, H - 0.62f)]
+            : [new(W, 0f)];
         return table.Add("Pocket").At(signs * (isCorner ? new Vector2(W + 0.12f, H + 0.12f) : new Vector2(W + 0.68f, 0f)))
             .WithCircleTrigger(PocketTriggerRadius)
             .Attach(new PoolCatchPoint([.. aimingPoints.Select(point => point * signs)]));
