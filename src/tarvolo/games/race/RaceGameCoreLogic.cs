@@ -12,7 +12,7 @@ internal sealed class RaceGameCoreLogic(SeatHud hud) : GameCoreLogicBase<RaceSet
     private const int FrontRowCars = 2;
     private const string EngineVolume = "Volume";
 
-    /// <summary>Steering rests within one step's turn of its aim. At the usual step, a held key would lead off a long straight.</summary>
+    /// <summary>Steering rests up to a step's turn off its aim: at the usual step, enough to leave a straight.</summary>
     private const float PhysicsStep = Time.DefaultFixedStep / 2f;
 
     private readonly int[] _currentMoveZoneByPlayer = new int[Seats.Count];

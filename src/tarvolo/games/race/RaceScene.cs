@@ -27,7 +27,8 @@ internal static class RaceScene
     /// <summary>Each lies off the shortest way, so that it takes a choice.</summary>
     public static IReadOnlyList<TrackSpot> PadSpots { get; } = [new(3.6f, -0.72f), new(14.4f, -0.72f), new(52.6f, -0.72f)];
 
-    private static IReadOnlyList<TrackSpot> Grid { get; } = [new(-1.7f, -0.72f), new(-1.7f, 0.72f), new(-4.1f, -0.72f), new(-4.1f, 0.72f)];
+    private static IReadOnlyList<TrackSpot> Grid { get; } =
+        [new(-1.7f, -0.72f), new(-1.7f, 0.72f), new(-4.1f, -0.72f), new(-4.1f, 0.72f)];
 
     public static void Build(Scene scene)
     {
@@ -88,7 +89,8 @@ internal static class RaceScene
 
     private static RaceAnnouncer AddAnnouncer(Scene scene, Effects effects)
     {
-        var board = scene.Add("LapBoard").At(-5.35f, 0.82f).Sized(4.7f, 1.2f).Attach(new Label("", new TextStyle(0.92f, Palette.Cream)));
+        var board = scene.Add("LapBoard").At(-5.35f, 0.82f).Sized(4.7f, 1.2f)
+            .Attach(new Label("", new TextStyle(0.92f, Palette.Cream)));
         Node[] medals = [.. new[] { -2.2f, -0.2f, 1.8f }.Select(x => scene.Add("Medal").At(x, -5.7f).Ordered(5).Hidden())];
         return new RaceAnnouncer(board, effects, medals);
     }
@@ -100,9 +102,13 @@ internal static class RaceScene
             .Add("Flag").At(0.7f, -0.3f).WithSprite("race/flag", 1.5f);
         marshal.Add("Figure").WithSprite("race/marshal", 1f).Bobbing(new Vector2(0f, 0.04f), period: 0.77f);
         scene.Add("Duck").At(1.5f, -5f).WithSprite("race/duck", 0.9f).Bobbing(new Vector2(0.7f, 0.15f), period: 9f).Swaying(8f);
-        foreach (var y in new[] { 12.75f, 13.65f, 14.55f })
-            scene.Add("Fans").At(Rng.Decor.Range(-0.3f, 0.3f), y).Ordered(-(int)y).WithSprite("race/fans", 9.4f).Bobbing(new Vector2(0f, 0.06f), 0.6f);
+        foreach (var y in new[] { 14.55f, 13.65f, 12.75f })
+        {
+            scene.Add("Fans").At(Rng.Decor.Range(-0.3f, 0.3f), y).WithSprite("race/fans", 9.4f)
+                .Bobbing(new Vector2(0f, 0.06f), period: 0.6f);
+        }
     }
 
-    private static Node Placed(Node node, TrackSpot spot) => node.At(Circuit.PointAt(spot)).Turned(Circuit.DirectionAt(spot.Distance).Heading);
+    private static Node Placed(Node node, TrackSpot spot) =>
+        node.At(Circuit.PointAt(spot)).Turned(Circuit.DirectionAt(spot.Distance).Heading);
 }

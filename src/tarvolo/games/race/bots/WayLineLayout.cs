@@ -39,7 +39,8 @@ internal static class WayLineLayout
                 .Select(pad => pad.Side)
                 .ToArray();
             var side = padSides is [var padSide, ..] ? padSide : Math.Clamp(style.Lane + style.Cut * bend, -WidestSide, WidestSide);
-            var node = line.Add("Checkpoint").At(circuit.PointAt(new TrackSpot(distance, side))).Turned(circuit.DirectionAt(distance).Heading);
+            var node = line.Add("Checkpoint").At(circuit.PointAt(new TrackSpot(distance, side)))
+                .Turned(circuit.DirectionAt(distance).Heading);
             return new RaceWayLine.WayLinePoint(
                 node.Attach(new CircleCollider(ArriveRadius)),
                 padSides.Length > 0 ? null : node.Attach(new BoxCollider(LaneSize)));

@@ -30,7 +30,8 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
     private float _lastDriftDetectedTime;
 
     /// <summary>Where the tyres touch the ground, the front ones first.</summary>
-    public static IReadOnlyList<Vector2> Wheels { get; } = [new(-0.53f, 0.46f), new(0.53f, 0.46f), new(-0.53f, -0.45f), new(0.53f, -0.45f)];
+    public static IReadOnlyList<Vector2> Wheels { get; } =
+        [new(-0.53f, 0.46f), new(0.53f, 0.46f), new(-0.53f, -0.45f), new(0.53f, -0.45f)];
 
     public Seat Seat => seat;
     public int GameId => seat.Index;
@@ -118,7 +119,9 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
         WheelsOffRoad = 0;
         for (var i = 0; i < Wheels.Count; i++)
             WheelsOffRoad += roadCollider.Holds(Node.PointToWorld(Wheels[i])) ? 0 : 1;
-        var rate = WheelsOffRoad > 0 ? -WheelsOffRoad / Car.ConnectionWithRoadLosingForEachWheel : 1f / Car.ConnectionWithRoadReturnDuration;
+        var rate = WheelsOffRoad > 0
+            ? -WheelsOffRoad / Car.ConnectionWithRoadLosingForEachWheel
+            : 1f / Car.ConnectionWithRoadReturnDuration;
         _connectionWithRoad = Maths.Clamp01(_connectionWithRoad + rate * FakeTimeScale * Time.Delta);
     }
 

@@ -76,5 +76,6 @@ internal sealed class RaceCarLook(RaceCarController car, Effects effects) : Comp
         ShutEyes(WinceSeconds);
     }
 
-    private void ShutEyes(float seconds) => (_eyesOpenAt, _nextBlinkAt) = (Time.Now + seconds, Time.Now + Rng.Decor.Within(BlinkInterval));
+    private void ShutEyes(float seconds) =>
+        (_eyesOpenAt, _nextBlinkAt) = (Time.Now + seconds, Time.Now + Rng.Decor.Within(BlinkInterval));
 }

@@ -39,7 +39,8 @@ internal sealed class Circuit
     public Vector2 DirectionAt(float distance) => JointAt(distance).Direction;
 
     /// <summary>A line around the whole lap, to the driver's left of the middle.</summary>
-    public Vector2[] Outline(float side) => [.. _joints.SkipLast(1).Select(joint => joint.Point + joint.Direction.Perpendicular * side)];
+    public Vector2[] Outline(float side) =>
+        [.. _joints.SkipLast(1).Select(joint => joint.Point + joint.Direction.Perpendicular * side)];
 
     /// <summary>The outline of a piece of the track, from wall to wall.</summary>
     public Vector2[] Stretch(float from, float length)

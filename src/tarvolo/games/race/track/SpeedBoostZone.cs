@@ -19,7 +19,8 @@ internal sealed class SpeedBoostZone(Node look) : Component
     {
         if (_settings is null || Time.Now - _startTime < _settings.StartBoosterBoostIgnorDuration)
             return;
-        if (other.Find<RaceCarController>() is not { } car || Time.Now - _carLastBoostTimes[car.GameId] <= _settings.BoosterBoostCooldown)
+        if (other.Find<RaceCarController>() is not { } car
+            || Time.Now - _carLastBoostTimes[car.GameId] <= _settings.BoosterBoostCooldown)
             return;
 
         _carLastBoostTimes[car.GameId] = Time.Now;
