@@ -10,6 +10,9 @@ internal sealed class SumoPilot : RunnerPilot<SumoGameCoreLogic>
     private const float SafeRadius = SumoScene.RingRadius - 1.1f;
     private const float WidestEscape = 45f;
     private const float LongestCharge = 4.6f;
+    private const float SympathySpread = 0.05f;
+
+    private float[] _sympathies = [];
 
     public override bool IsWorthAPicture =>
         Logic.IsInGame && Logic.Players.Any(player => player is { IsAlive: true, TimeFromLastConnectionWithSomebody: > 0.06f and < 0.1f });
@@ -17,11 +20,12 @@ internal sealed class SumoPilot : RunnerPilot<SumoGameCoreLogic>
     protected override BaseRotationRunPlayerBody Me => Logic.Players[Seat.Index];
 
     protected override Vector2 Target =>
-        Logic.Players.Where(other => other != Me && other.IsAlive).MinBy(other => other.Position.DistanceTo(Me.Position))?.Position
-        ?? Vector2.Zero;
+        Logic.Players.Where(other => other != Me && other.IsAlive).MinBy(Remoteness)?.Position ?? Vector2.Zero;
 
     public override string? FindFault() =>
         Logic.IsInGame && Logic.Players.Count(player => player.IsAlive) < 2 ? "a round goes on with nobody to fight" : null;
+
+    protected override void OnCreated() => _sympathies = [.. Seats.All.Select(_ => Error(SympathySpread))];
 
     protected override Vector2 ChooseRun()
     {
@@ -31,4 +35,7 @@ internal sealed class SumoPilot : RunnerPilot<SumoGameCoreLogic>
             ? -Me.Position
             : toEnemy.Normalized * (toEnemy.Length() - SumoScene.WrestlerRadius);
     }
+
+    // At the start all neighbours are equally near, and everybody would pick on the first seat.
+    private float Remoteness(SumoPlayer other) => other.Position.DistanceTo(Me.Position) + _sympathies[other.PlayerId - 1];
 }

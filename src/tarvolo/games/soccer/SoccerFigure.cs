@@ -55,7 +55,8 @@ internal sealed class SoccerFigure : Component
     public void CalmDown()
     {
         _mood = null;
-        _figure.Squash(0f);
+        _figure.StopTweens();
+        _figure.Scaled(1f).Turned(0f);
     }
 
     protected override void OnAnimate()

@@ -19,6 +19,9 @@ internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlaye
     /// <summary>With the team that has scored.</summary>
     public event Action<int>? GoalScored;
 
+    /// <summary>With the seconds left.</summary>
+    public event Action<int>? ClockTicked;
+
     public required SoccerBall Ball { get; init; }
     public required IReadOnlyList<Vector2> BallStartPositions { private get; init; }
 
@@ -88,8 +91,10 @@ internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlaye
     {
         base.OnUpdate();
         var secondsLeft = Math.Max((int)MathF.Ceiling(GameTimer), 0);
-        if (_gameTimerModel.Score.Value != secondsLeft)
-            _gameTimerModel.Score.Value = secondsLeft;
+        if (_gameTimerModel.Score.Value == secondsLeft)
+            return;
+        _gameTimerModel.Score.Value = secondsLeft;
+        ClockTicked?.Invoke(secondsLeft);
     }
 
     protected override void UpdateBots()

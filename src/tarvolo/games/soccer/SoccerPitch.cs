@@ -6,7 +6,7 @@ namespace Tarvolo.Games.Soccer;
 internal static class SoccerPitch
 {
     public const float HalfWidth = 5f, HalfLength = 6.75f;
-    public const float GoalHalfWidth = 1.9f, GoalDepth = 1.3f;
+    public const float GoalHalfWidth = 2.3f, GoalDepth = 1.3f;
     public const float PlayerRadius = 0.66f, BallRadius = 0.42f;
 
     private const float CornerCut = 0.9f;
@@ -63,9 +63,10 @@ internal static class SoccerPitch
         });
 
         var back = line + outward * (GoalDepth + 0.2f);
+        var spread = Vector2.Right * GoalHalfWidth / 2f;
         var gate = scene.Add("Gate").At(line + outward * (TriggerSetback + WallThickness / 2f))
             .WithBoxTrigger(GoalHalfWidth * 2f, WallThickness)
-            .Attach(new SoccerGate([back + Vector2.Left, back + Vector2.Right], animator)
+            .Attach(new SoccerGate([back - spread, back + spread], animator)
             {
                 ZoneForAim = Rect.Around(line + outward * TriggerSetback, new Vector2(GoalHalfWidth, BallRadius)),
                 PointForDefenderPlayer = line - outward,

@@ -7,6 +7,7 @@ internal static class SoccerScene
 {
     private const float HalfHeight = 10f;
     private const float BlastRadius = 2.2f;
+    private const int CountedSeconds = 5;
 
     public static void Build(Scene scene)
     {
@@ -34,6 +35,7 @@ internal static class SoccerScene
         logic.RoundPrepared += PrepareKickOff;
         logic.RoundStarted += () => effects.PopText(new Vector2(0f, 1f), Localization.Get("InGame_Go"), Palette.Cream, 2.6f);
         logic.GoalScored += Celebrate;
+        logic.ClockTicked += CountLastSeconds;
 
         void PrepareKickOff()
         {
@@ -56,6 +58,12 @@ internal static class SoccerScene
             crowd.Cheer();
         }
 
+        void CountLastSeconds(int seconds)
+        {
+            if (seconds is > 0 and <= CountedSeconds)
+                effects.PopText(new Vector2(0f, -0.8f), $"{seconds}", Palette.Orange, 2.6f);
+        }
+
         void ShowExplosion(Vector2 point)
         {
             effects.Shockwave(point, BlastRadius, Palette.Orange);
@@ -71,9 +79,9 @@ internal static class SoccerScene
     /// <summary>A banner beside the goal that the seat defends.</summary>
     private static Node AddTeamColours(Scene scene, Seat seat)
     {
-        var banner = scene.Add("Banner").At(seat.Corner * new Vector2(3.15f, SoccerPitch.HalfLength + 0.23f)).Ordered(-50)
+        var banner = scene.Add("Banner").At(seat.Corner * new Vector2(3.38f, SoccerPitch.HalfLength + 0.23f)).Ordered(-50)
             .WithSprite("soccer/banner", paint: seat.Color);
-        foreach (var x in (float[])[-0.55f, 0f, 0.55f])
+        foreach (var x in (float[])[-0.45f, 0f, 0.45f])
             banner.Add("Mark").At(x, 0.01f).WithSprite(seat.Mark, 0.34f);
         return banner;
     }

@@ -47,14 +47,15 @@ internal sealed class SumoFigure
         _deadBody = AddWholeFigure(sway, seat, "sumo/fallen");
         _deadBody.Add("Stars").At(0f, 0.75f).Scaled(1f, 0.45f).Add("Orbit").WithSprite("sumo/dizzy").With(new RotateController(240f));
         _winnerBody = AddWholeFigure(sway, seat, "sumo/winner");
+        _winnerBody.Add("Crown").At(0f, 1.2f).WithSprite("awards/crown", 0.7f).Swaying(8f, 0.88f);
         _allBodies = [_rotationBody, _runBody, _pushBody, _deadBody, _winnerBody];
 
-        _winParticles = Root.Add("Stars").Ordered(GameStage.EffectsOrder).Attach(new Particles(new ParticleStyle
+        _winParticles = Root.Add("Stars").Attach(new Particles(new ParticleStyle
         {
             Art = "fx/star",
             Colors = [seat.Color, Palette.Cream],
-            Speed = new(5f, 7f),
-            Width = new(0.35f, 0.55f),
+            Speed = new(8f, 11f),
+            Width = new(0.45f, 0.7f),
             Spin = 240f,
         }));
         _animator = sway.Attach(new Animator

@@ -38,8 +38,10 @@ internal static class SumoScene
         logic.RoundWon += (winner, isMatchWon) =>
         {
             var color = Seats.Of(winner.PlayerId).Color;
-            effects.Stars(winner.Position, color, isMatchWon ? 48 : 14);
-            effects.PopText(winner.Position + Vector2.Up * 1.3f, "+1", color, 2f);
+            var overhead = winner.Position + Vector2.Up * 1.9f;
+            effects.Stars(overhead, color, isMatchWon ? 48 : 14);
+            effects.PopText(overhead, "+1", color, 2f);
+            effects.Shockwave(winner.Position, RingRadius, color.WithAlpha(0.6f), 0.6f);
         };
     }
 
@@ -63,7 +65,7 @@ internal static class SumoScene
     {
         var cushions = scene.Add("Cushions").Ordered(GameStage.BackdropOrder + 1);
         var crowd = scene.Add("Crowd").Ordered(GameStage.BackdropOrder + 2).Attach(new Crowd(fanWidth: 1f, Color.Hex(0xEADCDC)));
-        foreach (var y in (float[])[5.85f, -5.6f])
+        foreach (var y in (float[])[10.8f, 9.4f, 5.85f, -5.6f, -9.1f, -10.5f])
         {
             for (var x = -6f; x <= 6f; x += 1.2f)
             {

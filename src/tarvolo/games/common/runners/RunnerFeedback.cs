@@ -34,7 +34,7 @@ public sealed class RunnerFeedback : Component
             Spin = 90f,
             Area = new Vector2(radius * 0.7f),
         }));
-        _pointer = ground.Add("Pointer");
+        _pointer = ground.Add("Pointer").Ordered(1);
         _pointer.Add("Arrow").At(0f, -radius - 0.68f).WithSprite("runners/arrow", 0.78f, seat.Color);
 
         body.Pushed += speed => figure.Squash(MathF.Min(speed * SquashPerSpeed, DeepestSquash));
