@@ -58,7 +58,8 @@ rebuild() {
   is_current "$stamp" $2 && return
   echo "Building..."
   touch "$began"
-  (cd "$root" && dotnet "${@:3}" -c Release -v q) >"$log" 2>&1 </dev/null || { awk '!seen[$0]++' "$log"; return 1; }
+  # The projects form a chain, so more build nodes would only cost their start-up.
+  (cd "$root" && dotnet "${@:3}" -c Release -v q -m:1) >"$log" 2>&1 </dev/null || { awk '!seen[$0]++' "$log"; return 1; }
   mv "$began" "$stamp"
 }
 
