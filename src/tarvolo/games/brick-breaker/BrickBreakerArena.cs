@@ -7,7 +7,7 @@ internal static class BrickBreakerArena
     public const float RailDistance = 7.2f;
 
     public const float TowerRadius = 1.75f;
-    public const float PaddleHalfWidth = 1.7f;
+    public const float PaddleHalfWidth = 1.5f;
 
     /// <summary>How far a paddle's middle travels to either side: until its tip meets the tower.</summary>
     public const float RailReach = RailDistance - TowerRadius - PaddleHalfWidth;
@@ -20,9 +20,9 @@ internal static class BrickBreakerArena
     private const float GoalDepth = 6f;
 
     /// <summary>A wall is a shallow arc, since a ball could bounce between two flat ones for ever.</summary>
-    private const float WallRadius = 26f, WallBulge = 0.35f;
+    private const float WallRadius = 17f, WallBulge = 0.5f;
 
-    private const float PaddleScatter = 0.15f, PaddleCone = 58f;
+    private const float PaddleScatter = 0.15f, PaddleCone = 42f;
     private const float WallScatter = 0.25f, WallCone = 78f;
 
     private static readonly Layers PaddleLayer = Layers.Named("Paddle");
@@ -33,8 +33,8 @@ internal static class BrickBreakerArena
     /// <summary>Domed, so that where a ball lands on it decides where the ball goes.</summary>
     private static readonly Vector2[] PaddleOutline =
     [
-        new(-PaddleHalfWidth, -0.35f), new(PaddleHalfWidth, -0.35f), new(PaddleHalfWidth, 0.15f), new(1.2f, 0.42f),
-        new(0.4f, 0.55f), new(-0.4f, 0.55f), new(-1.2f, 0.42f), new(-PaddleHalfWidth, 0.15f),
+        new(-PaddleHalfWidth, -0.35f), new(PaddleHalfWidth, -0.35f), new(PaddleHalfWidth, 0.15f), new(1.1f, 0.42f),
+        new(0.4f, 0.55f), new(-0.4f, 0.55f), new(-1.1f, 0.42f), new(-PaddleHalfWidth, 0.15f),
     ];
 
     public static BrickBreakerPlatform[] AddSides(Scene scene, BrickBreakerShow show) =>

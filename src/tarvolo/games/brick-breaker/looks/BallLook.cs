@@ -15,12 +15,12 @@ internal sealed class BallLook
     public BallLook(Node ball, BrickBreakerShow show)
     {
         _show = show;
-        var trail = ball.Add("Trail").Ordered(BrickBreakerArena.TrailOrder).Attach(new Trail(Width * 0.85f, TrailSeconds) { Alpha = 0.7f });
+        var trail = ball.Add("Trail").Ordered(BrickBreakerArena.TrailOrder).Attach(new Trail(Width * 0.85f, TrailSeconds) { Alpha = 0.85f });
         _root = ball.Add("Look");
         _halo = _root.Attach(new Sprite("fx/glow") { Width = Width * 2.4f, Glows = true, Alpha = 0.45f });
         var body = _root.Attach(new Sprite("brick-breaker/ball") { Width = Width });
         _root.WithSprite("brick-breaker/ball-gloss", Width);
-        _mark = _root.Attach(new Sprite(null) { Width = Width * 0.62f });
+        _mark = _root.Attach(new Sprite(null) { Width = Width * 0.54f });
         _colorPicker = ball.Attach(new ColorPicker { Image = body, Trail = trail });
     }
 

@@ -8,7 +8,7 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
     private const float OpeningSeconds = 1.8f;
 
     /// <summary>Points pop up this far from the goal towards the middle, so that they stay in view.</summary>
-    private const float PointsInset = 2.4f;
+    private const float PointsInset = 3.4f;
 
     private static readonly Color Neon = Color.Hex(0xC9A6FF);
 
@@ -42,9 +42,9 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
         _floor.Add("Meter").With(new Drawing(painter =>
         {
             var sweep = MeterSweep * Maths.InverseLerp(0f, scoreToWin, score.Value);
-            painter.Arc(Vector2.Zero, MeterRadius, facing - MeterSweep / 2f, MeterSweep, seat.Color.WithAlpha(0.2f), MeterWidth);
+            painter.Arc(Vector2.Zero, MeterRadius, facing - MeterSweep / 2f, MeterSweep, Neon.WithAlpha(0.16f), MeterWidth);
             if (sweep > 0f)
-                painter.Arc(Vector2.Zero, MeterRadius, facing - MeterSweep / 2f, sweep, seat.Color.WithAlpha(0.85f), MeterWidth);
+                painter.Arc(Vector2.Zero, MeterRadius, facing - MeterSweep / 2f, sweep, seat.Color, MeterWidth);
         }));
     }
 

@@ -3,7 +3,7 @@ namespace Tarvolo.Games.BrickBreaker;
 /// <summary>A guarded side in its seat's colour: the goal, and a paddle that shows its direction and its feelings.</summary>
 internal sealed class GuardLook(BrickBreakerPlatform platform, Node paddle, Seat seat) : Component
 {
-    private const float ArrowDistance = BrickBreakerArena.PaddleHalfWidth + 0.45f;
+    private const float ArrowDistance = BrickBreakerArena.PaddleHalfWidth + 0.55f;
     private const float GlanceDistance = 0.1f;
     private const float Sharpness = 30f;
 
@@ -29,10 +29,10 @@ internal sealed class GuardLook(BrickBreakerPlatform platform, Node paddle, Seat
         var goal = Node.Add("Net").Ordered(BrickBreakerArena.FloorOrder).WithSprite("brick-breaker/goal", paint: seat.Color);
         _flash = goal.Add("Flash").Faded(0f).At(0f, -0.7f).Sized(13f, 4f).With(new Sprite("fx/glow") { Fit = SpriteFit.Stretch, Glows = true });
 
-        _arrow = paddle.Add("Arrow").WithSprite("brick-breaker/arrow", tint: seat.Color.Lighter());
+        _arrow = paddle.Add("Arrow").WithSprite("brick-breaker/arrow", width: 1f, tint: seat.Color.Lighter(0.7f));
         _body = paddle.Add("Body").WithSprite("brick-breaker/paddle", paint: seat.Color);
-        _body.Add("Mark").At(-1.12f, -0.02f).Turned(-Node.Rotation).WithSprite(seat.Mark, 0.58f);
-        _body.Add("Mark").At(1.12f, -0.02f).Turned(-Node.Rotation).WithSprite(seat.Mark, 0.58f);
+        _body.Add("Mark").At(-1.05f, -0.02f).Turned(-Node.Rotation).WithSprite(seat.Mark, 0.52f);
+        _body.Add("Mark").At(1.05f, -0.02f).Turned(-Node.Rotation).WithSprite(seat.Mark, 0.52f);
         var head = _body.Add("Head").At(0f, -0.16f).Turned(-Node.Rotation).WithSprite("brick-breaker/head", paint: seat.Color);
         _face = head.Add("Face");
         _mood = AddMoods(head, _face.Attach(new Sprite(null)));

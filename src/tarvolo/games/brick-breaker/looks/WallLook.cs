@@ -25,7 +25,7 @@ internal sealed class WallLook(float radius, float bulge, BrickBreakerShow show)
 
     protected override void OnCreated()
     {
-        LayCourse(FrontBricks + 1, radius - BrickHeight * 1.5f);
+        LayCourse(FrontBricks - 1, radius - BrickHeight * 1.5f);
         LayCourse(FrontBricks, radius - BrickHeight * 0.5f);
     }
 
