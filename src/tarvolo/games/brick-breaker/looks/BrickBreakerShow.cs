@@ -5,7 +5,7 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
 {
     private const int HurrySeconds = 10;
     private const float MeterRadius = 2.35f, MeterSweep = 72f, MeterWidth = 0.36f;
-    private const float OpeningSeconds = 1.8f;
+    private const float OpeningSeconds = 2.6f;
 
     /// <summary>Points pop up this far from the goal towards the middle, so that they stay in view.</summary>
     private const float PointsInset = 3.4f;
