@@ -110,7 +110,8 @@ public sealed class BrickBreakerTests : GameTest
         Until(() => Logic.ActiveBalls.Count > 0);
 
         Assert.Equal(4, Logic.ActiveBalls.Count);
-        Assert.All(Seats.All, seat => Assert.Single(Logic.ActiveBalls, ball => Vector2.Dot(ball.Position.Normalized, seat.Corner) > 1f));
+        Assert.All(Seats.All, seat =>
+            Assert.Single(Logic.ActiveBalls, ball => Vector2.Dot(ball.Position.Normalized, seat.Corner) > 1f));
     }
 
     [Fact]
@@ -164,7 +165,8 @@ public sealed class BrickBreakerTests : GameTest
         Assert.Equal(0f, bot.FindDangerPoint().DistanceTo(side.Node.PointToWorld(new Vector2(3f, 0f))), 0.01f);
         Assert.True(side.IsMovingRight);
 
-        void LaunchAtSide(Vector2 from, Vector2 direction) => Launch(side.Node.PointToWorld(from), direction.Rotated(side.Node.Rotation));
+        void LaunchAtSide(Vector2 from, Vector2 direction) =>
+            Launch(side.Node.PointToWorld(from), direction.Rotated(side.Node.Rotation));
     }
 
     private static BrickBreakerPlatform SideOf(int playerId) => Logic.PickPlatformForPlayer(playerId, Logic.GameData.PlayersCount);

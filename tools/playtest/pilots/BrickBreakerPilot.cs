@@ -23,9 +23,7 @@ internal sealed class BrickBreakerPilot : Pilot<BrickBreakerCoreLogic>
     private BrickBreakerPlatform Side => Logic.PickPlatformForPlayer(Seat.Id, Game.PlayersCount);
 
     public override string? FindFault() =>
-        Logic.ActiveBalls.FirstOrDefault(ball => MathF.Max(MathF.Abs(ball.Position.X), MathF.Abs(ball.Position.Y)) > ArenaHalfWidth) is { } lost
-            ? $"a ball has left the arena, at {lost.Position}"
-            : null;
+        Logic.ActiveBalls.FirstOrDefault(IsOutside) is { } lost ? $"a ball has left the arena, at {lost.Position}" : null;
 
     protected override void Step() => _spot = _sight.Pass(NextCrossing());
 
@@ -39,6 +37,9 @@ internal sealed class BrickBreakerPilot : Pilot<BrickBreakerCoreLogic>
             yield return Think(0.08f, 0.2f);
         }
     }
+
+    private static bool IsOutside(BrickBreakerBall ball) =>
+        MathF.Max(MathF.Abs(ball.Position.X), MathF.Abs(ball.Position.Y)) > ArenaHalfWidth;
 
     private bool HasOvershot(float spot)
     {
@@ -56,7 +57,8 @@ internal sealed class BrickBreakerPilot : Pilot<BrickBreakerCoreLogic>
             var velocity = ball.LastMoveDirection.Rotated(-Side.Node.Rotation) * ball.LastMoveSpeed;
             var seconds = position.Y / -velocity.Y;
             var crossing = position.X + velocity.X * seconds;
-            if (velocity.Y < 0f && seconds > ReactionSeconds && seconds < soonest && MathF.Abs(crossing) < BrickBreakerArena.RailDistance)
+            var isThreat = velocity.Y < 0f && MathF.Abs(crossing) < BrickBreakerArena.RailDistance;
+            if (isThreat && seconds > ReactionSeconds && seconds < soonest)
                 (spot, soonest) = (crossing, seconds);
         }
         return spot;

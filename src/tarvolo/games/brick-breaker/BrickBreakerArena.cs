@@ -41,7 +41,7 @@ internal static class BrickBreakerArena
         [.. SideTurns.Select(turn => AddSide(scene.Add("Side").At((Vector2.Down * RailDistance).Rotated(turn)).Turned(turn), show))];
 
     public static BrickBreakerCannon[] AddTowers(Scene scene, BrickBreakerShow show) =>
-        [.. Seats.All.Select(seat => AddTower(scene.Add("Tower").At(seat.Corner * RailDistance).Turned((-seat.Corner).Heading), show))];
+        [.. Seats.All.Select(seat => AddTower(scene, seat.Corner, show))];
 
     private static BrickBreakerPlatform AddSide(Node side, BrickBreakerShow show)
     {
@@ -61,9 +61,10 @@ internal static class BrickBreakerArena
         });
     }
 
-    private static BrickBreakerCannon AddTower(Node tower, BrickBreakerShow show)
+    private static BrickBreakerCannon AddTower(Scene scene, Vector2 corner, BrickBreakerShow show)
     {
-        var cannon = tower.Ordered(TowerOrder).Add("Cannon");
+        var tower = scene.Add("Tower").At(corner * RailDistance).Turned((-corner).Heading).Ordered(TowerOrder);
+        var cannon = tower.Add("Cannon");
         var look = new CannonLook(tower, cannon);
         tower.WithCircle(TowerRadius).Attach(new BrickBreakerBallReflectZone(WallScatter, WallCone) { Struck = show.Ricochet });
         return cannon.Attach(new BrickBreakerCannon(look, show));

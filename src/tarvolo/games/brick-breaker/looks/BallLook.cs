@@ -15,7 +15,8 @@ internal sealed class BallLook
     public BallLook(Node ball, BrickBreakerShow show)
     {
         _show = show;
-        var trail = ball.Add("Trail").Ordered(BrickBreakerArena.TrailOrder).Attach(new Trail(Width * 0.85f, TrailSeconds) { Alpha = 0.85f });
+        var trail = ball.Add("Trail").Ordered(BrickBreakerArena.TrailOrder)
+            .Attach(new Trail(Width * 0.85f, TrailSeconds) { Alpha = 0.85f });
         _root = ball.Add("Look");
         _halo = _root.Attach(new Sprite("fx/glow") { Width = Width * 2.4f, Glows = true, Alpha = 0.45f });
         var body = _root.Attach(new Sprite("brick-breaker/ball") { Width = Width });

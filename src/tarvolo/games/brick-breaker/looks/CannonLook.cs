@@ -17,7 +17,8 @@ internal sealed class CannonLook
         var upright = -tower.Rotation;
         tower.Add("Base").Ordered(-2).Turned(upright).WithSprite("brick-breaker/tower");
         _alarm = tower.Add("Alarm").Ordered(-1).Faded(0f).WithSprite("brick-breaker/alarm").With(new RotateController(240f));
-        _sight = cannon.Add("Sight").Ordered(BrickBreakerArena.TrailOrder - BrickBreakerArena.TowerOrder).Faded(0f).With(new Drawing(DrawSight));
+        _sight = cannon.Add("Sight").Ordered(BrickBreakerArena.TrailOrder - BrickBreakerArena.TowerOrder).Faded(0f)
+            .With(new Drawing(DrawSight));
         _barrel = cannon.Add("Barrel").WithSprite("brick-breaker/barrel");
         _dome = tower.Add("Dome").Turned(upright);
         _face = _dome.Attach(new Sprite("brick-breaker/dome"));

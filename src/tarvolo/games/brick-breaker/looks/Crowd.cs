@@ -10,7 +10,8 @@ internal sealed class Crowd(Node stands)
     private static readonly float[] Rows = [10.35f, -10.45f];
     private static readonly Color[] Paints = [Color.Hex(0x6D58BE), Color.Hex(0x8C4FA8), Color.Hex(0x4A68A8)];
 
-    private readonly Animator[] _fans = [.. Rows.SelectMany(y => Enumerable.Range(0, FansInRow).Select(place => AddFan(stands, place, y)))];
+    private readonly Animator[] _fans =
+        [.. Rows.SelectMany(y => Enumerable.Range(0, FansInRow).Select(place => AddFan(stands, place, y)))];
 
     public void Cheer()
     {

@@ -27,7 +27,8 @@ internal sealed class GuardLook(BrickBreakerPlatform platform, Node paddle, Seat
     protected override void OnCreated()
     {
         var goal = Node.Add("Net").Ordered(BrickBreakerArena.FloorOrder).WithSprite("brick-breaker/goal", paint: seat.Color);
-        _flash = goal.Add("Flash").Faded(0f).At(0f, -0.7f).Sized(13f, 4f).With(new Sprite("fx/glow") { Fit = SpriteFit.Stretch, Glows = true });
+        _flash = goal.Add("Flash").Faded(0f).At(0f, -0.7f).Sized(13f, 4f)
+            .With(new Sprite("fx/glow") { Fit = SpriteFit.Stretch, Glows = true });
 
         _arrow = paddle.Add("Arrow").WithSprite("brick-breaker/arrow", width: 1f, tint: seat.Color.Lighter(0.7f));
         _body = paddle.Add("Body").WithSprite("brick-breaker/paddle", paint: seat.Color);
