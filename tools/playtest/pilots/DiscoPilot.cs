@@ -6,7 +6,8 @@ namespace Tarvolo.Playtest.Pilots;
 [Plays(GameType.Disco)]
 internal sealed class DiscoPilot : Pilot<DiscoGameCoreLogic>
 {
-    private const float NoticeSeconds = 0.55f;
+    private const float NoticeSeconds = 0.35f;
+    private const float Anticipation = 0.12f;
     private const float AimSlipDegrees = 10f;
 
     /// <summary>How far ahead it likes its next tile.</summary>
@@ -16,7 +17,8 @@ internal sealed class DiscoPilot : Pilot<DiscoGameCoreLogic>
     private DiscoStar[] _noticed = [];
 
     public override bool IsWorthAPicture =>
-        Logic.Board.Stars.Any(star => star.IsActive) && Logic.Dancers.All(dancer => Logic.Board.CountOf(dancer.PlayerColorType) > 8);
+        Logic.Board.Stars.Any(star => star.IsActive && Logic.Dancers.All(dancer => dancer.Position.DistanceTo(star.Position) > 3f))
+        && Logic.Dancers.All(dancer => Logic.Board.CountOf(dancer.PlayerColorType) > 8);
 
     private DiscoDancerController Dancer => Logic.Dancers[Seat.Index];
 
@@ -38,8 +40,8 @@ internal sealed class DiscoPilot : Pilot<DiscoGameCoreLogic>
     {
         while (true)
         {
-            // The fingers follow the eye by a moment.
-            var way = Goal() - Dancer.Position;
+            // The fingers follow the eye by a moment, which it roughly allows for.
+            var way = Goal() - (Dancer.Position + Dancer.Velocity * Anticipation);
             yield return Think(0.08f, 0.18f);
             Hands.Steer(way.Rotated(Error(AimSlipDegrees)));
         }

@@ -11,7 +11,7 @@ internal sealed class DiscoShow(Scene scene, Camera camera, SeatHud hud, Vector2
     private const int MostFlyingStars = 8;
 
     /// <summary>Keeps the points that pop up clear of the floor's edge.</summary>
-    private const float PointsMargin = 1.8f;
+    private const float PointsMargin = 2.2f;
 
     private static readonly Color[] CrowdTints = [Color.Hex(0x8E78D6), Color.Hex(0xB072C4), Color.Hex(0x6F7FCB)];
 
@@ -28,7 +28,7 @@ internal sealed class DiscoShow(Scene scene, Camera camera, SeatHud hud, Vector2
         dancer.Look.Cheer();
         _effects.Shockwave(dancer.Position, isBig ? 7f : 4f, Color.White, 0.5f);
         _effects.Stars(dancer.Position, color, isBig ? 30 : 14);
-        _effects.PopText(overHead, $"+{points}", color.Lighter(0.3f), isBig ? 3f : 2.3f);
+        _effects.PopText(overHead, $"+{points}", color.Lighter(0.3f), isBig ? 2.6f : 2f);
         camera.Shake(isBig ? 0.25f : 0.08f);
         for (var i = 0; i < Math.Min(points, MostFlyingStars); i++)
             FlyToScore(dancer, delay: i * 0.04f);
@@ -67,7 +67,7 @@ internal sealed class DiscoShow(Scene scene, Camera camera, SeatHud hud, Vector2
             AddGuest(new Vector2(x, -12.75f));
         for (var x = -10f; x < 11f; x += 2.5f)
             AddGuest(new Vector2(x, -17.3f));
-        Node.Add("MirrorBall").At(0f, 16.4f).Ordered(DiscoOrder.Crowd).WithSprite("disco/mirror-ball").Swaying();
+        Node.Add("MirrorBall").At(0f, 17.3f).Ordered(DiscoOrder.Crowd).WithSprite("disco/mirror-ball").Swaying();
     }
 
     private void FlyToScore(DiscoDancerController dancer, float delay)

@@ -3,8 +3,8 @@ namespace Tarvolo.Games.Disco;
 /// <summary>Announces itself with a closing ring, and can be collected once it has landed.</summary>
 internal sealed class DiscoStar(Collider collider, Animator animator) : Component
 {
-    /// <summary>As a share of the tile.</summary>
-    private const float Reach = 0.42f;
+    // In tiles. The reach is generous, since keys steer in only eight directions.
+    private const float Reach = 0.55f, Width = 1.4f;
 
     private readonly List<Action> _onStarCollected = [];
 
@@ -12,20 +12,22 @@ internal sealed class DiscoStar(Collider collider, Animator animator) : Componen
     public bool IsActive => collider.Enabled;
     public bool IsCollected { get; private set; }
 
-    public static DiscoStar Add(Node node, float size)
+    public static DiscoStar Add(Node node, float tileSize)
     {
         var collider = node.Ordered(DiscoOrder.Stars)
-            .Attach(new CircleCollider(size * Reach) { IsTrigger = true, CollidesWith = DiscoDancerController.Layer });
-        var ring = node.Add("Ring").WithSprite("disco/star-ring", size * 1.1f).With(new Spin(120f));
+            .Attach(new CircleCollider(tileSize * Reach) { IsTrigger = true, CollidesWith = DiscoDancerController.Layer });
+        var width = tileSize * Width;
+        var ring = node.Add("Ring").WithSprite("disco/star-ring", width).With(new Spin(120f));
         var landed = node.Add("Landed").Faded(0f);
-        landed.Add("Rays").WithSprite("disco/star-rays", size * 2.1f).With(new Spin(-40f));
-        landed.Add("Figure").WithSprite("disco/star", size * 1.15f).Swaying(9f, DiscoShow.BeatSeconds * 2f).Pulsing(0.06f, DiscoShow.BeatSeconds);
+        landed.Add("Rays").WithSprite("disco/star-rays", width * 2f).With(new Spin(-40f));
+        landed.Add("Figure").WithSprite("disco/star", width).Swaying(9f, DiscoShow.BeatSeconds * 2f).Pulsing(0.06f, DiscoShow.BeatSeconds);
 
         return node.Attach(new DiscoStar(collider, node.Attach(new Animator
         {
             ["Announce"] = new Clip().Scale(ring, (0f, 2.6f), (0.8f, 1f, Ease.Out)).Fade(ring, (0f, 0f), (0.2f, 1f)),
             ["StarCreate"] = new Clip()
-                .Fade(ring, (0f, 1f), (0.15f, 0f)).Fade(landed, (0f, 1f)).Scale(landed, (0f, 0.2f), (0.3f, 1f, Ease.Overshoot)),
+                .Fade(ring, (0f, 1f), (0.15f, 0f)).Fade(landed, (0f, 1f))
+                .Scale(landed, (0f, 0.7f), (0.08f, 1.35f, Ease.Out), (0.35f, 1f, Ease.Overshoot)),
         })));
     }
 
