@@ -17,6 +17,8 @@ internal static class SceneList
         Scenes.Register("Race", Games.Race.RaceScene.Build);
         Scenes.Register("Knives", Games.Knives.KnivesScene.Build);
         Scenes.Register("Disco", Games.Disco.DiscoScene.Build);
+        Scenes.Register("Snake", Games.Snake.SnakeScene.Build);
+        Scenes.Register("Birds", Games.Birds.BirdsScene.Build);
         Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("TicTacToeBig", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("Pool", Games.Pool.PoolScene.Build);

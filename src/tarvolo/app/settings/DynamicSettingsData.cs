@@ -12,6 +12,8 @@ public sealed class DynamicSettingsData
     public Games.Race.RaceSettings Race = new();
     public Games.Knives.KnivesSettings Knives = new();
     public Games.Disco.DiscoSettings Disco = new();
+    public Games.Birds.BirdsSettings Birds = new();
+    public Games.Snake.SnakeSettings Snake = new();
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
     public Games.Pool.PoolSettings Pool = new();
 }

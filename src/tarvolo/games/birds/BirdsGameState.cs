@@ -1,0 +1,3 @@
+namespace Tarvolo.Games.Birds;
+
+internal enum BirdsGameState { None, Starting, StartCountdown, InGame, Ended }

@@ -1,0 +1,32 @@
+namespace Tarvolo.Games;
+
+/// <summary>Floats over the last one alive, so that the ending is plain before the victory screen comes.</summary>
+public sealed class WinnerCrown(Effects effects, Node look) : Component
+{
+    private const float Width = 2.1f;
+    private const float Lift = 1.7f;
+    private const float WaveRadius = 2.2f * Width;
+
+    private Survivor? _winner;
+
+    /// <param name="scale">For a stage whose half-height is not the usual one.</param>
+    public static WinnerCrown Build(Scene scene, Effects effects, float scale = 1f)
+    {
+        var node = scene.Add("Crown").Ordered(GameStage.EffectsOrder + 1).Scaled(scale);
+        return node.Attach(new WinnerCrown(effects, node.Add("Look").At(0f, Lift).Hidden().WithSprite("awards/crown", Width)));
+    }
+
+    public void Award(Survivor winner)
+    {
+        _winner = winner;
+        look.PopIn(delay: 0.15f).Swaying(9f, period: 0.8f);
+        effects.Shockwave(winner.ShownPosition, WaveRadius * Node.Scale, winner.Seat.Color, seconds: 0.6f);
+        effects.Stars(winner.ShownPosition, winner.Seat.Color, count: 24);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_winner is not null)
+            Node.Position = _winner.ShownPosition;
+    }
+}

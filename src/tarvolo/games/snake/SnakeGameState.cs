@@ -1,0 +1,3 @@
+namespace Tarvolo.Games.Snake;
+
+internal enum SnakeGameState { None, Starting, StartCountdown, InGame, Ended }

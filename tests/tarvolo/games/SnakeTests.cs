@@ -1,0 +1,148 @@
+using Tarvolo.CustomTypes;
+using Tarvolo.Games.Snake;
+
+namespace Tarvolo.Tests.Games;
+
+public sealed class SnakeTests : SurvivalGameTest
+{
+    private SnakeGameCoreLogic _logic = null!;
+
+    private SnakePlayer First => _logic.Players[0];
+
+    [Fact]
+    public void A_press_switches_sides_in_the_next_frame_but_not_during_the_countdown()
+    {
+        _logic = Open<SnakeGameCoreLogic>(GameType.Snake, 2, BotDifficultyLevel.None);
+        var side = First.MoveState;
+
+        Press(1);
+        Until(() => _logic.IsInGame);
+        Assert.Equal(side, First.MoveState);
+
+        Press(1);
+        Assert.NotEqual(side, First.MoveState);
+    }
+
+    [Fact]
+    public void Snakes_left_alone_circle_safely_until_they_are_long_enough_to_bite_themselves()
+    {
+        Start(4);
+
+        Until(() => _logic.IsOver);
+
+        var deaths = Sent("snake_died");
+        Assert.True(deaths.Count >= 3);
+        Assert.All(deaths, death =>
+        {
+            Assert.Equal($"player_{death["player_number"]}", (string)death["obstacle"]!);
+            Assert.True((int)death["lifetime"]! > 5);
+        });
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Only_the_segments_past_the_neck_kill_their_own_snake(int pastTheNeck, bool survives)
+    {
+        Start(2);
+        var neckEnd = _logic.Settings.Snake.StartSegments;
+        Seconds(2f);
+        First.BodyPartsAmount = neckEnd + 2;
+        Frames(2);
+
+        First.BodyParts[neckEnd + pastTheNeck].Trigger.Notify(
+            ContactNotice.TriggerEnter, new Collision { Other = First.Head.Get<Collider>()! });
+
+        Assert.Equal(survives, First.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(1.8f, true)]
+    public void A_dead_snake_is_lethal_until_it_has_faded(float secondsDead, bool survives)
+    {
+        Start(3);
+        Seconds(2f);
+        Kill(2);
+        Seconds(secondsDead);
+
+        First.Head.Position = _logic.Players[1].BodyParts[2].Node.Position;
+        Frames(3);
+
+        Assert.Equal(survives, First.IsAlive);
+    }
+
+    [Theory]
+    [InlineData("2 3 1", new[] { 2, 0, 1, 3 })]
+    [InlineData("23 1", new[] { 1, 0, 0, 2 })]
+    [InlineData("2 3 14", new[] { 2, 0, 1, 3 })]
+    [InlineData("123", new[] { 0, 0, 0, 1 })]
+    public void Snakes_that_die_in_one_frame_share_a_score_but_the_last_always_wins(string deathsByFrame, int[] scores)
+    {
+        Start(4);
+
+        foreach (var frame in deathsByFrame.Split(' '))
+        {
+            foreach (var id in frame)
+                Kill(id - '0');
+            Frames();
+        }
+        Until(() => _logic.IsOver);
+
+        Assert.Equal(scores, Scores);
+        Assert.Single(Sent("fin_mg_Snake"));
+    }
+
+    [Theory]
+    [InlineData(30, false, false)]
+    [InlineData(144, false, false)]
+    [InlineData(60, true, false)]
+    [InlineData(60, false, true)]
+    public void Segments_keep_their_spacing_at_any_frame_rate_and_through_a_standstill(int fps, bool timeStops, bool snakeStops)
+    {
+        _logic = Open<SnakeGameCoreLogic>(GameType.Snake, 2, BotDifficultyLevel.None);
+        var settings = _logic.Settings.Snake;
+        (settings.FakeTimeScale, _logic.Settings.GrowCircleDuration) = (Curve.Constant(1f), 60f);
+        Advance(5f, 1f / fps);
+
+        settings.FakeTimeScale = Curve.Constant(snakeStops ? 0f : 1f);
+        Advance(2f, timeStops ? 0f : 1f / fps);
+        settings.FakeTimeScale = Curve.Constant(1f);
+        Advance(0.1f, 1f / fps);
+
+        Assert.Equal(settings.StartSegments, First.BodyParts.Count);
+        Assert.All(First.BodyParts.Zip(First.BodyParts.Skip(1)), pair =>
+            Assert.Equal(First.NeedDistanceGap, pair.First.Node.Position.DistanceTo(pair.Second.Node.Position), 0.02f));
+
+        void Advance(float seconds, float frameTime)
+        {
+            for (var frame = 0; frame < seconds * fps; frame++)
+                Runtime.Step(frameTime);
+        }
+    }
+
+    [Fact]
+    public void A_bot_steers_until_its_time_is_up_and_then_never_turns_again()
+    {
+        Start(2, BotDifficultyLevel.Hard);
+        var (bot, snake) = (_logic.Bots[0], _logic.Players[1]);
+        _logic.Settings.HardBotSettings.ForceDieTimings[0] = 6f;
+        var side = snake.MoveState;
+        Until(() => snake.MoveState != side, withinSeconds: 1f);
+
+        Until(() => bot.ForceDie);
+        side = snake.MoveState;
+        Assert.InRange(_logic.GameTimer, 6f, 6.3f);
+        Seconds(1f);
+
+        Assert.Equal(side, snake.MoveState);
+    }
+
+    private void Start(int players, BotDifficultyLevel bots = default)
+    {
+        _logic = Open<SnakeGameCoreLogic>(GameType.Snake, players, bots);
+        Until(() => _logic.IsInGame);
+    }
+
+    private void Kill(int playerId) => _logic.Players[playerId - 1].MarkAsDead(new SnakeKillTrigger());
+}
