@@ -110,7 +110,8 @@ public sealed class SoccerTests : RunnerGameTest
         Place(soccer.Players[1], 0f, botY, Vector2.Up);
         soccer.Ball.ForceSetPosition(new Vector2(0f, ballY));
 
-        var bot = new SoccerGameBot(soccer, soccer.Players[1], soccer.Ball, soccer.OwnGateOf(Seats.Of(2)), soccer.EnemyGateOf(Seats.Of(2)));
+        var seat = Seats.Of(2);
+        var bot = new SoccerGameBot(soccer, soccer.Players[1], soccer.Ball, soccer.OwnGateOf(seat), soccer.EnemyGateOf(seat));
 
         Assert.Equal(0f, bot.NeedPosition.DistanceTo(new Vector2(0f, expectedY)), 0.01f);
     }

@@ -87,7 +87,11 @@ public sealed class SumoTests : RunnerGameTest
     {
         var sumo = Start(players: 4, level);
         var wasPushed = new List<bool>();
-        sumo.PlayerFell += player => wasPushed.AddRange(player.PlayerId > 1 ? [player.TimeFromLastConnectionWithSomebody < 0.8f] : []);
+        sumo.PlayerFell += player =>
+        {
+            if (player.PlayerId > 1)
+                wasPushed.Add(player.TimeFromLastConnectionWithSomebody < 0.8f);
+        };
 
         Until(() => sumo.IsOver, withinSeconds: 150f);
 

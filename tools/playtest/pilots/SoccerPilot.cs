@@ -38,6 +38,7 @@ internal sealed class SoccerPilot : RunnerPilot<SoccerGameCoreLogic>
     private static bool IsInside(Vector2 point)
     {
         var (x, y) = (MathF.Abs(point.X), MathF.Abs(point.Y));
-        return x < SoccerPitch.HalfWidth && y < SoccerPitch.HalfLength + (x < SoccerPitch.GoalHalfWidth ? SoccerPitch.GoalDepth : 0f);
+        var depth = x < SoccerPitch.GoalHalfWidth ? SoccerPitch.GoalDepth : 0f;
+        return x < SoccerPitch.HalfWidth && y < SoccerPitch.HalfLength + depth;
     }
 }

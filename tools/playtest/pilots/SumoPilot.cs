@@ -14,8 +14,8 @@ internal sealed class SumoPilot : RunnerPilot<SumoGameCoreLogic>
 
     private float[] _sympathies = [];
 
-    public override bool IsWorthAPicture =>
-        Logic.IsInGame && Logic.Players.Any(player => player is { IsAlive: true, TimeFromLastConnectionWithSomebody: > 0.06f and < 0.1f });
+    public override bool IsWorthAPicture => Logic.IsInGame
+        && Logic.Players.Any(player => player is { IsAlive: true, TimeFromLastConnectionWithSomebody: > 0.06f and < 0.1f });
 
     protected override BaseRotationRunPlayerBody Me => Logic.Players[Seat.Index];
 

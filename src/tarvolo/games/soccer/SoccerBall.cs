@@ -55,9 +55,11 @@ internal sealed class SoccerBall(Body rigidbody, Node image) : Component
         _isRotationRight = !_isRotationRight;
     }
 
-    public void PushFromWall(Vector2 direction, float force) => PushHeavy(direction, force, Ball.SuperStateDurationAfterContactWithWall);
+    public void PushFromWall(Vector2 direction, float force) =>
+        PushHeavy(direction, force, Ball.SuperStateDurationAfterContactWithWall);
 
-    public void PushFromExplosion(Vector2 direction, float force) => PushHeavy(direction, force, Ball.SuperStateDurationAfterExposion);
+    public void PushFromExplosion(Vector2 direction, float force) =>
+        PushHeavy(direction, force, Ball.SuperStateDurationAfterExposion);
 
     public void PushFromPlayer(Vector2 direction, float force) => Push(direction.Normalized, force);
 

@@ -24,7 +24,8 @@ internal sealed class SoccerFigure : Component
         foreach (var side in (float[])[-1f, 1f])
         {
             var boot = sway.Add("Boot").At(side * 0.33f, -0.52f).WithSprite("soccer/boot", paint: seat.Color);
-            var arm = sway.Add("Arm").At(side * 0.62f, -0.08f).Scaled(side, 1f).WithSprite($"soccer/arm-{seat.Id}", paint: seat.Color);
+            var arm = sway.Add("Arm").At(side * 0.62f, -0.08f).Scaled(side, 1f)
+                .WithSprite($"soccer/arm-{seat.Id}", paint: seat.Color);
             move.Stride(boot, side * 0.26f, StrideSeconds).Stride(arm, side * -0.2f, StrideSeconds);
             stay.Stride(boot, side * 0.04f, 0.7f).Stride(arm, 0.03f, 0.7f);
         }
@@ -35,7 +36,8 @@ internal sealed class SoccerFigure : Component
 
         move.Turn(sway, (0f, 6f), (StrideSeconds / 2f, -6f), (StrideSeconds, 6f));
         stay.Turn(sway, (0f, 0f));
-        Player = body.Node.Attach(new SoccerPlayer(body, scaleRoot, sway.Attach(new Animator { ["Move"] = move, ["Stay"] = stay })));
+        var animator = sway.Attach(new Animator { ["Move"] = move, ["Stay"] = stay });
+        Player = body.Node.Attach(new SoccerPlayer(body, scaleRoot, animator));
         Root.Attach(new RunnerFeedback(Player, Root, _figure, seat, SoccerPitch.PlayerRadius, Color.Hex(0xD9F2B4, 0.7f), effects));
     }
 

@@ -60,7 +60,7 @@ internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlaye
         foreach (var seat in BotSeats)
             _bots.Add(new SoccerGameBot(this, Players[seat.Index], Ball, OwnGateOf(seat), EnemyGateOf(seat)));
         GameTimerViewModel.Show(_gameTimerModel);
-        Run(StartRoundCor(Settings.GameStartBallSpawnDelay));
+        Run(RespawnAllCor(Settings.GameStartBallSpawnDelay));
     }
 
     public void ScoreGoal(int gateTeamId)
@@ -70,7 +70,7 @@ internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlaye
         foreach (var seat in Seats.All.Where(seat => TeamOf(seat) == gateTeamId))
             AddScore(seat.Id);
         Sounds.PlayEvent(SoundLibrary.Event(SoccerSound.Goal));
-        Run(EndRoundCor(Settings.AfterGoalWaitTime, Settings.AfterBallSpawnDelay));
+        Run(RoundEndCor(Settings.AfterGoalWaitTime, Settings.AfterBallSpawnDelay));
         GoalScored?.Invoke(gateTeamId);
     }
 

@@ -13,7 +13,8 @@ internal sealed class SoccerGate(Vector2[] explosionPoints, Animator animator) :
     public required Vector2 PointForDefenderPlayer { get; init; }
 
     /// <summary>From 0 with nobody inside to 1 at the explosion.</summary>
-    public float Fuse => _gameLogic.IsInGame ? _playersStayInsideDuration / _gameLogic.Settings.GateExplosionAfterPlayerInsideTimer : 0f;
+    public float Fuse =>
+        _gameLogic.IsInGame ? _playersStayInsideDuration / _gameLogic.Settings.GateExplosionAfterPlayerInsideTimer : 0f;
 
     /// <param name="teamId">The side that scores here.</param>
     public void Init(int teamId, SoccerGameCoreLogic gameLogic)

@@ -17,7 +17,9 @@ internal static class SoccerPitch
 
     private const int NetOrder = 30;
 
-    public static Rect ReachableZone { get; } = Rect.Around(Vector2.Zero, new Vector2(HalfWidth, HalfLength) * 2f).Grown(-PlayerRadius);
+    public static Rect ReachableZone { get; } =
+        Rect.Around(Vector2.Zero, new Vector2(HalfWidth, HalfLength) * 2f).Grown(-PlayerRadius);
+
     public static IReadOnlyList<Vector2> BallStartPositions { get; } = [new(-0.5f, 0f), Vector2.Zero, new(0.5f, 0f)];
 
     /// <summary>Whoever plays without a partner starts in front of the goal.</summary>
@@ -35,7 +37,8 @@ internal static class SoccerPitch
     {
         var boards = scene.Add("Boards").With(new SoccerBounceWall());
         foreach (var side in (float[])[-1f, 1f])
-            boards.Add("Side").At(side * (HalfWidth + WallThickness / 2f), 0f).WithBox(WallThickness, (HalfLength + WallThickness) * 2f);
+            boards.Add("Side").At(side * (HalfWidth + WallThickness / 2f), 0f)
+                .WithBox(WallThickness, (HalfLength + WallThickness) * 2f);
         foreach (var corner in Seats.All.Select(seat => seat.Corner))
         {
             var end = new Rect(new Vector2(GoalHalfWidth, HalfLength), new Vector2(HalfWidth, HalfLength + WallThickness));

@@ -53,7 +53,8 @@ internal static class SoccerScene
             foreach (var seat in logic.PlayingSeats.Where(seat => SoccerGameCoreLogic.TeamOf(seat) == team))
                 effects.Stars(ball.Ball.Position, seat.Color, 24);
             effects.Shockwave(ball.Ball.Position, 3.5f, Palette.Cream, 0.5f);
-            effects.PopText(new Vector2(0f, ball.Ball.Position.Y * 0.4f - 1f), Localization.Get("Soccer_Goal"), Seats.Of(team).Color, 3.8f);
+            var beforeGoal = new Vector2(0f, ball.Ball.Position.Y * 0.4f - 1f);
+            effects.PopText(beforeGoal, Localization.Get("Soccer_Goal"), Seats.Of(team).Color, 3.8f);
             camera.Shake(0.2f);
             crowd.Cheer();
         }

@@ -42,10 +42,12 @@ internal sealed class SumoFigure
         _runBody = AddPose(sway, seat, "sumo/arms-run", "runners/face-fierce");
         _pushBody = AddPose(sway, seat, "sumo/arms-push", "runners/face-shout");
         _fear = sway.Add("Fear").At(HeadPosition).Ordered(3).WithSprite("sumo/fear");
-        _eyeRoots = [_fear.Add("Eye").At(-0.2f, -0.04f).WithSprite("sumo/eye"), _fear.Add("Eye").At(0.2f, -0.04f).WithSprite("sumo/eye")];
+        _eyeRoots = [_fear.Add("Eye").At(-0.2f, -0.04f), _fear.Add("Eye").At(0.2f, -0.04f)];
+        Array.ForEach(_eyeRoots, eye => eye.WithSprite("sumo/eye"));
 
         _deadBody = AddWholeFigure(sway, seat, "sumo/fallen");
-        _deadBody.Add("Stars").At(0f, 0.75f).Scaled(1f, 0.45f).Add("Orbit").WithSprite("sumo/dizzy").With(new RotateController(240f));
+        _deadBody.Add("Stars").At(0f, 0.75f).Scaled(1f, 0.45f)
+            .Add("Orbit").WithSprite("sumo/dizzy").With(new RotateController(240f));
         _winnerBody = AddWholeFigure(sway, seat, "sumo/winner");
         _winnerBody.Add("Crown").At(0f, 1.2f).WithSprite("awards/crown", 0.7f).Swaying(8f, 0.88f);
         _allBodies = [_rotationBody, _runBody, _pushBody, _deadBody, _winnerBody];

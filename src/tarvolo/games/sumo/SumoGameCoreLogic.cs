@@ -33,7 +33,7 @@ internal sealed class SumoGameCoreLogic(SeatHud hud, IReadOnlyList<SumoPlayer> p
         base.StartGame();
         foreach (var seat in BotSeats)
             _bots.Add(new SumoGameBot(this, Players[seat.Index], lifeZone.Node, Players));
-        Run(StartRoundCor(Settings.GameStartSpawnDelay));
+        Run(RespawnAllCor(Settings.GameStartSpawnDelay));
     }
 
     public void RegisterPlayerDead(SumoPlayer player)
@@ -48,7 +48,7 @@ internal sealed class SumoGameCoreLogic(SeatHud hud, IReadOnlyList<SumoPlayer> p
         AddScore(winner.PlayerId);
         winner.IsWinner = true;
         Sounds.PlayEvent(SoundLibrary.Event(HasWinner ? SumoSound.Win : SumoSound.Point));
-        Run(EndRoundCor(Settings.AfterRoundEndWaitTime, Settings.AfterKickAllWaitTime));
+        Run(RoundEndCor(Settings.AfterRoundEndWaitTime, Settings.AfterKickAllWaitTime));
         RoundWon?.Invoke(winner, HasWinner);
     }
 

@@ -19,7 +19,8 @@ public sealed class RunnerFeedback : Component
 
     /// <param name="root">A child of the body that holds all of its look.</param>
     /// <param name="figure">The part of that look which is squashed.</param>
-    public RunnerFeedback(BaseRotationRunPlayerBody body, Node root, Node figure, Seat seat, float radius, Color dust, Effects effects)
+    public RunnerFeedback(
+        BaseRotationRunPlayerBody body, Node root, Node figure, Seat seat, float radius, Color dust, Effects effects)
     {
         _body = body;
         var ground = root.Add("Ground").Ordered(GroundOrder);

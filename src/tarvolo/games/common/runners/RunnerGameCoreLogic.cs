@@ -117,7 +117,7 @@ public abstract class RunnerGameCoreLogic<TSettings, TBotSettings, TPlayer>(Seat
     }
 
     /// <summary>Puts everything on its mark and starts the round after a wait.</summary>
-    protected IEnumerable<Wait> StartRoundCor(float delay)
+    protected IEnumerable<Wait> RespawnAllCor(float delay)
     {
         SetGameState(SoccerGameState.WaitBallSpawn);
         ResetUnitsPositions();
@@ -129,7 +129,7 @@ public abstract class RunnerGameCoreLogic<TSettings, TBotSettings, TPlayer>(Seat
     }
 
     /// <summary>Pauses after a point, and then starts the next round or ends the match.</summary>
-    protected IEnumerable<Wait> EndRoundCor(float pause, float nextRoundDelay)
+    protected IEnumerable<Wait> RoundEndCor(float pause, float nextRoundDelay)
     {
         foreach (var seat in PlayingSeats)
             EndInputPressing(seat.Index);
@@ -138,7 +138,7 @@ public abstract class RunnerGameCoreLogic<TSettings, TBotSettings, TPlayer>(Seat
         if (HasWinner)
             GoToVictoryScreen();
         else
-            yield return Wait.For(StartRoundCor(nextRoundDelay));
+            yield return Wait.For(RespawnAllCor(nextRoundDelay));
     }
 
     private void GoToVictoryScreen()

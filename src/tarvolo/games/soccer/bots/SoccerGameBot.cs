@@ -11,7 +11,8 @@ internal sealed class SoccerGameBot : RunnerBot, ISoccerBot
     private readonly SoccerGate _myGate;
     private readonly SoccerGate _enemyGate;
 
-    public SoccerGameBot(SoccerGameCoreLogic coreLogic, SoccerPlayer player, SoccerBall ball, SoccerGate myGate, SoccerGate enemyGate)
+    public SoccerGameBot(
+        SoccerGameCoreLogic coreLogic, SoccerPlayer player, SoccerBall ball, SoccerGate myGate, SoccerGate enemyGate)
     {
         (_coreLogic, Body, _ball, _myGate, _enemyGate) = (coreLogic, player, ball, myGate, enemyGate);
         _botSettings = coreLogic.Settings.GetBotSettings(coreLogic.GameData.BotsDifficultyLevel);
