@@ -96,8 +96,8 @@ public sealed class DiscoTests : GameTest
     [Fact]
     public void A_path_weighs_its_foreign_tiles_by_length_and_nothing_without_a_length()
     {
-        Start(Still + """, "HardBotSettings": { "WeightOfBlankTile": 1, "WeightOfOpponentTile": 10, "WeightOfOpponentPlayerTile": 100 }""",
-            players: 3, BotDifficultyLevel.Hard);
+        const string weights = """ "WeightOfBlankTile": 1, "WeightOfOpponentTile": 10, "WeightOfOpponentPlayerTile": 100 """;
+        Start(Still + $$""", "HardBotSettings": { {{weights}} }""", players: 3, BotDifficultyLevel.Hard);
         var row = Board.Tiles.Where(tile => tile.Position.Y == Board.Tiles[5].Position.Y).ToArray();
         Logic.Dancers[1].Node.Position = row[0].Position;
         row[0].ColorTile(ColorType.Player2);

@@ -28,7 +28,8 @@ internal sealed class DiscoPilot : Pilot<DiscoGameCoreLogic>
         {
             if (!Logic.Board.Bounds.Contains(dancer.Position))
                 return $"dancer {dancer.Seat.Id} is off the floor at {dancer.Position}";
-            if (Logic.Board.CountOf(dancer.PlayerColorType) != Logic.Board.Tiles.Count(tile => tile.CurrentColorType == dancer.PlayerColorType))
+            var color = dancer.PlayerColorType;
+            if (Logic.Board.CountOf(color) != Logic.Board.Tiles.Count(tile => tile.CurrentColorType == color))
                 return $"the tiles booked for dancer {dancer.Seat.Id} are not those in its colour";
         }
         return Logic.Board.Stars.Count > Logic.Settings.BoardFor(Game.PlayersCount).MaxStarsCount ? "there are too many stars" : null;

@@ -114,7 +114,7 @@ internal sealed class DiscoGameCoreLogic(SeatHud hud, DiscoBoardGenerator boardG
         dancer.InitData(Settings, seat.Id, this, Board);
         if (!GameData.IsBot(seat.Id))
             return;
-        dancer.BotController = new DiscoBotController(dancer, Settings.GetBotSettings(GameData.BotsDifficultyLevel), Board, Board.Bounds);
+        dancer.BotController = new DiscoBotController(dancer, Settings.GetBotSettings(GameData.BotsDifficultyLevel), Board);
         _bots.Add(dancer.BotController);
     }
 

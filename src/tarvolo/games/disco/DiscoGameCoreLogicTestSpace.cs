@@ -6,7 +6,8 @@ internal sealed class DiscoGameCoreLogicTestSpace(
 {
     private readonly List<(TestDancerStruct Entry, Vector2 Position, float Rotation)> _onStage = [];
 
-    public static DiscoGameCoreLogicTestSpace Build(Scene scene, Node normalSpace, SeatHud hud, Vector2 size, DiscoDancersColorSO colors)
+    public static DiscoGameCoreLogicTestSpace Build(
+        Scene scene, Node normalSpace, SeatHud hud, Vector2 size, DiscoDancersColorSO colors)
     {
         var stage = scene.Add("TestSpace").WithWalls(size.X, size.Y);
         stage.Add("Floor").Ordered(DiscoOrder.Frame).Sized(size).WithShape(Palette.Indigo, 0.4f, Palette.Ink, 0.15f);
@@ -67,5 +68,6 @@ internal sealed class DiscoGameCoreLogicTestSpace(
 
     /// <param name="IsFrozen">Does not run by itself, but can be bumped.</param>
     /// <param name="IsDisabled">Stays off the stage.</param>
-    public readonly record struct TestDancerStruct(DiscoDancerController Dancer, Vector2 StartVelocity, bool IsFrozen, bool IsDisabled = false);
+    public readonly record struct TestDancerStruct(
+        DiscoDancerController Dancer, Vector2 StartVelocity, bool IsFrozen, bool IsDisabled = false);
 }

@@ -18,7 +18,7 @@ internal static class DiscoScene
             .Select(seat => DiscoDancerController.Add(party, $"Dancer{seat.Id}", facing: -seat.Corner * FloorSize, colors))
             .ToArray();
         foreach (var seat in Seats.All)
-            hud.Corners[seat.Index].Add("JoystickLight").At(-seat.Corner * 140f).Ordered(-1).WithSprite("fx/glow", 470f, tint: seat.Color);
+            AddJoystickLight(hud.Corners[seat.Index], seat);
 
         scene.Add("Logic").Attach(new DiscoGameCoreLogic(hud, floor, dancers)
         {
@@ -28,4 +28,7 @@ internal static class DiscoScene
             TestSpace = DiscoGameCoreLogicTestSpace.Build(scene, party, hud, FloorSize, colors),
         });
     }
+
+    private static void AddJoystickLight(Node corner, Seat seat) =>
+        corner.Add("JoystickLight").At(-seat.Corner * 140f).Ordered(-1).WithSprite("fx/glow", 470f, tint: seat.Color);
 }

@@ -45,7 +45,8 @@ public sealed class DiscoSettings : GameSettings<DiscoSettings.BotSettings>
     [Limits(0, 10)] public float DelayBeforeStartGame;
     [Limits(0, 10)] public float DelayBetweenTilesSound;
 
-    public GameBoard BoardFor(int playersCount) => playersCount switch { 4 => FourPlayersBoard, 3 => ThreePlayersBoard, _ => TwoPlayersBoard };
+    public GameBoard BoardFor(int playersCount) =>
+        playersCount switch { 4 => FourPlayersBoard, 3 => ThreePlayersBoard, _ => TwoPlayersBoard };
 
     public sealed class GameBoard
     {

@@ -24,7 +24,8 @@ internal sealed class DiscoShow(Scene scene, Camera camera, SeatHud hud, Vector2
     {
         var color = dancer.Seat.Color;
         var isBig = points >= BigHaul;
-        var overHead = Rect.Around(Vector2.Zero, floorSize).Grown(-PointsMargin).ClosestPoint(dancer.Position + Vector2.Up * PointsMargin);
+        var overHead = Rect.Around(Vector2.Zero, floorSize).Grown(-PointsMargin)
+            .ClosestPoint(dancer.Position + Vector2.Up * PointsMargin);
         dancer.Look.Cheer();
         _effects.Shockwave(dancer.Position, isBig ? 7f : 4f, Color.White, 0.5f);
         _effects.Stars(dancer.Position, color, isBig ? 30 : 14);
@@ -81,7 +82,8 @@ internal sealed class DiscoShow(Scene scene, Camera camera, SeatHud hud, Vector2
 
     private void AddSpotlight(float side)
     {
-        var pool = Node.Add("Spotlight").At(0f, side * 4.5f).Ordered(DiscoOrder.FloorLight).Bobbing(new Vector2(4f, side * 1.5f), 5.3f + side);
+        var pool = Node.Add("Spotlight").At(0f, side * 4.5f).Ordered(DiscoOrder.FloorLight)
+            .Bobbing(new Vector2(4f, side * 1.5f), 5.3f + side);
         pool.Add("Pool").Bobbing(new Vector2(0f, 2.5f), 3.1f)
             .With(new Sprite("fx/glow") { Width = 8f, Glows = true, Tint = Color.Hex(side < 0f ? 0xFF6AD5u : 0x8CD8FFu, 0.16f) });
     }

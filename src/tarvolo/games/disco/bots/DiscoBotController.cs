@@ -9,13 +9,12 @@ internal sealed class DiscoBotController
     private readonly DiscoDancerController _dancerController;
     private readonly DiscoSettings.BotSettings _botSettings;
     private readonly DiscoBoardHandler _boardHandler;
-    private readonly Rect _spawnBound;
     private readonly Action _onStarCollected;
     private readonly List<Collider> _crossed = [];
     private float _timeBeforeForceSearchTheNewPath;
 
-    public DiscoBotController(DiscoDancerController dancer, DiscoSettings.BotSettings settings, DiscoBoardHandler board, Rect area) =>
-        (_dancerController, _botSettings, _boardHandler, _spawnBound, _onStarCollected) = (dancer, settings, board, area, SearchTheNewPath);
+    public DiscoBotController(DiscoDancerController dancer, DiscoSettings.BotSettings settings, DiscoBoardHandler board) =>
+        (_dancerController, _botSettings, _boardHandler, _onStarCollected) = (dancer, settings, board, SearchTheNewPath);
 
     public bool HasPlan { get; private set; }
     public Vector2 Position => _dancerController.Position;
@@ -76,11 +75,11 @@ internal sealed class DiscoBotController
 
     private Vector2 GenerateNewPointToMove()
     {
+        var area = _boardHandler.Bounds;
         var best = new ValueOfThisMoveTarget(Position, float.NegativeInfinity);
         for (var i = 0; i < DiscoSettings.BotSettings.CountOfRandomPoints; i++)
         {
-            var point = new Vector2(
-                Rng.Rules.Range(_spawnBound.Min.X, _spawnBound.Max.X), Rng.Rules.Range(_spawnBound.Min.Y, _spawnBound.Max.Y));
+            var point = new Vector2(Rng.Rules.Range(area.Min.X, area.Max.X), Rng.Rules.Range(area.Min.Y, area.Max.Y));
             var weight = WeightOfPath(point);
             if (weight > best.SumOfWeight)
                 best = new ValueOfThisMoveTarget(point, weight);

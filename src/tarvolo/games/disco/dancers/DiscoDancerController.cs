@@ -1,7 +1,8 @@
 namespace Tarvolo.Games.Disco;
 
 /// <summary>Always runs the way it faces; its joystick or its bot only turns it.</summary>
-internal sealed partial class DiscoDancerController(Body rigidbody, Collider collider, DiscoDancersColorSO discoDancersColor) : Component
+internal sealed partial class DiscoDancerController(Body rigidbody, Collider collider, DiscoDancersColorSO discoDancersColor)
+    : Component
 {
     public const float Radius = 0.78f;
 
@@ -51,7 +52,8 @@ internal sealed partial class DiscoDancerController(Body rigidbody, Collider col
         Seat = Seats.Of(dancerID);
         MoveSpeed = settings.DancerMoveSpeed;
         Node.Active = true;
-        Look = Node.Parent!.Add($"{Node.Name}Look").Attach(new DiscoDancerLook(this, discoDancersColor.GetColorByType(PlayerColorType)));
+        Look = Node.Parent!.Add($"{Node.Name}Look")
+            .Attach(new DiscoDancerLook(this, discoDancersColor.GetColorByType(PlayerColorType)));
     }
 
     public void RotateTowards(Vector2 direction, Vector2 joyCachedAxis) =>
@@ -114,7 +116,8 @@ internal sealed partial class DiscoDancerController(Body rigidbody, Collider col
             rigidbody.Rotation = Maths.LerpAngle(rigidbody.Rotation, wanted.Heading, turnShare);
 
         var smoothed = Velocity.SmoothDamped(Facing * MoveSpeed, ref _velocityRef, _settings.TimeToSpeedBack, Time.FixedStep);
-        var grip = _settings.PlayerGripBasedOnLookingDirection.Evaluate(MathF.Round(Facing.AngleTo(Velocity) / HalfTurn, GripDecimals));
+        var skid = MathF.Round(Facing.AngleTo(Velocity) / HalfTurn, GripDecimals);
+        var grip = _settings.PlayerGripBasedOnLookingDirection.Evaluate(skid);
         rigidbody.Velocity = Velocity.LerpTo(smoothed, grip);
     }
 }

@@ -39,7 +39,8 @@ internal sealed class DiscoBoardGenerator(Vector2 floorSize, DiscoDancersColorSO
         }
         return tiles;
 
-        void AddLight(Vector2 tile, Vector2 outward) => _lights.Add(DiscoLight.Add(Node.Add("Light").At(tile + outward * spacing), lightSize, outward));
+        void AddLight(Vector2 tile, Vector2 outward) =>
+            _lights.Add(DiscoLight.Add(Node.Add("Light").At(tile + outward * spacing), lightSize, outward));
     }
 
     public void StartLights(DiscoSettings settings) => Run(Flash(settings));
@@ -53,8 +54,11 @@ internal sealed class DiscoBoardGenerator(Vector2 floorSize, DiscoDancersColorSO
         var outer = Bounds.Size + new Vector2(2f * width + 0.2f);
         var corner = width * 0.62f;
         var frame = Node.Add("Frame").Ordered(DiscoOrder.Frame);
-        frame.Add("Shadow").At(0.16f, -0.3f).Sized(outer).WithShape(Color.Hex(0x0E0B24, 0.5f), corner);
-        frame.Add("Rim").Sized(outer).WithShape(Color.Hex(0x5B4DB0), corner, Palette.Ink, 0.1f);
+
+        // Outlines, since filled layers under the whole floor are dear without a graphics card.
+        frame.Add("Shadow").At(0.16f, -0.3f).Sized(outer).WithShape(Color.Clear, corner, Color.Hex(0x0E0B24, 0.5f), 0.5f);
+        frame.Add("Rim").Sized(outer).WithShape(Color.Clear, corner, Color.Hex(0x5B4DB0), width + 0.1f)
+            .WithShape(Color.Clear, corner, Palette.Ink, 0.1f);
         frame.Add("Neon").Sized(outer - new Vector2(width + 0.1f)).WithShape(Color.Clear, corner / 4f, Color.Hex(0x9D8CF0), 0.1f);
         frame.Add("Joints").Sized(Bounds.Size + new Vector2(0.2f)).WithShape(Color.Hex(0x17142E), 0.25f);
     }

@@ -1,7 +1,8 @@
 namespace Tarvolo.Games.Disco;
 
 /// <summary>Keeps the books of the floor: whose tiles are whose, and where the stars are.</summary>
-internal sealed class DiscoBoardHandler(DiscoSettings gameSettings, DiscoBoardGenerator discoBoardGenerator, DiscoGameCoreLogic coreLogic)
+internal sealed class DiscoBoardHandler(
+    DiscoSettings gameSettings, DiscoBoardGenerator discoBoardGenerator, DiscoGameCoreLogic coreLogic)
 {
     private readonly Dictionary<ColorType, List<DiscoTile>> _coloredTilesByColorType = [];
     private readonly List<DiscoStar> _stars = [];
@@ -46,7 +47,9 @@ internal sealed class DiscoBoardHandler(DiscoSettings gameSettings, DiscoBoardGe
 
     public void GenerateStar()
     {
-        if (_stars.Count >= _gameBoardSettings.MaxStarsCount || Tiles.Where(tile => !tile.WithStar).ToList().PickRandom() is not { } free)
+        if (_stars.Count >= _gameBoardSettings.MaxStarsCount)
+            return;
+        if (Tiles.Where(tile => !tile.WithStar).ToList().PickRandom() is not { } free)
             return;
         var star = discoBoardGenerator.AddStar(free);
         free.Hold(star);

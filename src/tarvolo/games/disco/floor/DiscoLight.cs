@@ -20,7 +20,9 @@ internal sealed class DiscoLight(Animator lightAnimation) : Component
 
         var glare = node.Add("Glare").Ordered(1).Turned(Rng.Decor.Range(0f, LargestGlareTurn)).Faded(0f);
         glare.With(new Sprite("disco/glare") { Width = size * 2.3f, Tint = color, Glows = true });
-        var flash = new Clip().Scale(glare, (0f, 0.4f), (0.12f, 1f, Ease.Out), (0.6f, 0.6f)).Fade(glare, (0f, 0.5f), (0.08f, 1f), (0.6f, 0f));
+        var flash = new Clip()
+            .Scale(glare, (0f, 0.4f), (0.12f, 1f, Ease.Out), (0.6f, 0.6f))
+            .Fade(glare, (0f, 0.5f), (0.08f, 1f), (0.6f, 0f));
         return node.Attach(new DiscoLight(node.Attach(new Animator { ["Glare"] = flash })));
     }
 

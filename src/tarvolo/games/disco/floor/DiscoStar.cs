@@ -20,7 +20,8 @@ internal sealed class DiscoStar(Collider collider, Animator animator) : Componen
         var ring = node.Add("Ring").WithSprite("disco/star-ring", width).With(new Spin(120f));
         var landed = node.Add("Landed").Faded(0f);
         landed.Add("Rays").WithSprite("disco/star-rays", width * 2f).With(new Spin(-40f));
-        landed.Add("Figure").WithSprite("disco/star", width).Swaying(9f, DiscoShow.BeatSeconds * 2f).Pulsing(0.06f, DiscoShow.BeatSeconds);
+        landed.Add("Figure").WithSprite("disco/star", width)
+            .Swaying(9f, DiscoShow.BeatSeconds * 2f).Pulsing(0.06f, DiscoShow.BeatSeconds);
 
         return node.Attach(new DiscoStar(collider, node.Attach(new Animator
         {

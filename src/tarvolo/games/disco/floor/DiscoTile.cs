@@ -31,7 +31,8 @@ internal sealed class DiscoTile(DiscoTileLook look, DiscoDancersColorSO discoDan
             return;
         _boardHandler.ColorTile(this, CurrentColorType, type);
         CurrentColorType = type;
-        look.Light(type - ColorType.Player1, discoDancersColor.GetColorByType(type), discoDancersColor.GetColorByTypeRadialTileGradient(type));
+        var radiance = discoDancersColor.GetColorByTypeRadialTileGradient(type);
+        look.Light(type - ColorType.Player1, discoDancersColor.GetColorByType(type), radiance);
     }
 
     public void ClearTile(bool collected)

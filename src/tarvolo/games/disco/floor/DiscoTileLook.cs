@@ -5,7 +5,8 @@ internal sealed class DiscoTileLook
 {
     private const float AdditionalElementPercent = 0.22f;
 
-    private static readonly Color[] DefaultTileColors = [Color.Hex(0x3D3577), Color.Hex(0x463C88), Color.Hex(0x373070), Color.Hex(0x4A3A80)];
+    private static readonly Color[] DefaultTileColors =
+        [Color.Hex(0x3D3577), Color.Hex(0x463C88), Color.Hex(0x373070), Color.Hex(0x4A3A80)];
     private static readonly string[] Radiants = [.. Seats.All.Select(seat => $"disco/radiant-{seat.Id}")];
 
     private readonly Color _defaultColor = DefaultTileColors[Rng.Decor.Range(0, DefaultTileColors.Length)];
