@@ -3,7 +3,7 @@ namespace Tarvolo.Games.Knives;
 /// <summary>The circle that tells what has become of one knife of a stack.</summary>
 internal sealed class CirclesUiZone
 {
-    private const float Width = 0.86f;
+    private const float Width = 0.92f;
 
     private readonly Node _root;
     private readonly Node _full;
@@ -19,6 +19,7 @@ internal sealed class CirclesUiZone
     public enum CircleState { Hidden, Full, Empty, Mark }
 
     public CircleState State { get; private set; }
+    public Vector2 Place => _root.LocalPosition;
 
     public void SetState(CircleState state)
     {

@@ -21,8 +21,8 @@ internal sealed class Knife : Component
     private const float BouncedGravity = 3f;
 
     // Both are slimmer than the picture, so that a throw which only grazes a knife still sticks.
-    private static readonly Vector2 BladeSize = new(0.42f, 1.8f);
-    private static readonly Vector2 ObstacleSize = new(0.5f, 2.5f);
+    private static readonly Vector2 BladeSize = new(0.5f, 1.8f);
+    private static readonly Vector2 ObstacleSize = new(0.6f, 2.5f);
 
     private static readonly Vector2 MovablePartStart = new(0f, -ReadyDistance);
     private static readonly Vector2 MovablePartEnd = new(0f, Bite - Wood.Radius - Length / 2f);

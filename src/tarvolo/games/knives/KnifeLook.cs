@@ -7,7 +7,7 @@ internal sealed class KnifeLook
     private const float ScatterDistance = 7f;
     private const float ScatterSpin = 260f;
 
-    private static readonly Color Iron = Color.Hex(0x8A84A3);
+    private static readonly Color Bone = Color.Hex(0xE4D8C4);
     private static readonly Vector2 Rim = new(0f, Knife.Length / 2f - Knife.Bite);
 
     private readonly Node _root;
@@ -19,7 +19,7 @@ internal sealed class KnifeLook
     public KnifeLook(Node root, Seat? seat)
     {
         _root = root;
-        var color = seat?.Color ?? Iron;
+        var color = seat?.Color ?? Bone;
         var pivot = root.Add("Pivot").At(Rim);
         var streak = pivot.Add("Streak").At(0f, -3.4f).Faded(0f).WithSprite("knives/streak", tint: color.Lighter(0.3f));
         _colorPart = pivot.Add("Handle").At(-Rim).WithSprite("knives/handle", paint: color);

@@ -6,10 +6,11 @@ internal static class KnivesScene
     private const int CirclesPerSeat = 8;
 
     // Wide enough for a knife and for the wood's turn during the flight, and only just wide enough for a knife.
-    private const float BigZoneWidth = 3.4f;
-    private const float SmallZoneWidth = 2f;
+    private const float BigZoneWidth = 2.9f;
+    private const float SmallZoneWidth = 1.3f;
     private const float ZoneDepth = 1f;
 
+    private static readonly Color TrayRim = Color.Hex(0xA87A54);
     private static readonly Vector2 LaneSlope = new Vector2(1f, 1.9f).Normalized;
 
     public static void Build(Scene scene)
@@ -41,11 +42,12 @@ internal static class KnivesScene
         var stack = scene.Add($"Stack{seat.Id}");
         stack.Add("Lane").At(LaneOf(seat) * 8.7f).Turned(HeadingOf(seat)).WithSprite("knives/lane", paint: seat.Color);
 
-        var rack = stack.Add("Rack").At(seat.Corner * new Vector2(8.15f, 7.95f)).WithSprite("knives/rack");
-        var circles = rack.Attach(new CirclesUiZoneManager([.. Enumerable.Range(0, CirclesPerSeat).Select(AddCircle)]));
+        var rack = stack.Add("Rack").At(seat.Corner * new Vector2(8.15f, 10.85f));
+        var tray = rack.Add("Tray").WithShape(Palette.Ink, Shape.Round, TrayRim, 0.1f);
+        var circles = rack.Attach(new CirclesUiZoneManager([.. Enumerable.Range(0, CirclesPerSeat).Select(AddCircle)], tray));
         return stack.Attach(new PlayerKnivesController(parent => Knife.Add(parent, HeadingOf(seat), seat), circles));
 
-        CirclesUiZone AddCircle(int index) => new(rack.Add("Circle").At(0f, seat.Corner.Y * (2.87f - 0.82f * index)), seat);
+        CirclesUiZone AddCircle(int index) => new(rack.Add("Circle").At(0f, -seat.Corner.Y * 0.85f * index), seat);
     }
 
     private static Collider AddCheckZone(Scene scene, Seat seat, float width) =>

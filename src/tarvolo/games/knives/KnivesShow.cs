@@ -8,6 +8,9 @@ internal sealed class KnivesShow
 
     private static readonly Color SparkColor = Color.Hex(0xFFE9A3);
 
+    private static readonly ParticleStyle Sparks =
+        new() { Art = "fx/spark", Speed = new(8f, 20f), Width = new(0.5f, 1f), Life = new(0.2f, 0.4f), Drag = 7f };
+
     private readonly Observable<int> _woodsLeft = new();
     private readonly Node _props;
     private readonly Camera _camera;
@@ -35,14 +38,14 @@ internal sealed class KnivesShow
         {
             Art = "knives/chip",
             Speed = new(5f, 13f),
-            Width = new(0.3f, 0.7f),
+            Width = new(0.4f, 0.9f),
             Life = new(0.45f, 0.8f),
             Spread = 150f,
             Gravity = new(0f, -26f),
             Spin = 600f,
         }));
-        var sparks = new ParticleStyle { Art = "fx/spark", Speed = new(8f, 20f), Width = new(0.5f, 1f), Life = new(0.2f, 0.4f), Drag = 7f };
-        _collicionEffects = [.. Enumerable.Range(0, CollisionEffectCount).Select(_ => particles.Add("Sparks").Attach(new Particles(sparks)))];
+        _collicionEffects =
+            [.. Enumerable.Range(0, CollisionEffectCount).Select(_ => particles.Add("Sparks").Attach(new Particles(Sparks)))];
     }
 
     /// <summary>Prizes fill the corners where nobody plays.</summary>
@@ -65,7 +68,7 @@ internal sealed class KnivesShow
         var lane = KnivesScene.LaneOf(seat);
         _chips.BurstAt(lane * Wood.Radius, 8, wood.Look.Grain, lane);
         _effects.Shockwave(lane * Wood.Radius, 1.3f, seat.Color.Lighter(), 0.25f);
-        _effects.PopText(lane * (Wood.Radius - 1.3f) + Vector2.Down * 0.5f, "+1", seat.Color, 1.3f);
+        _effects.PopText(lane * (Wood.Radius - 1.5f) + Vector2.Down * 0.8f, "+1", seat.Color, 1.3f);
         _camera.Shake(0.05f);
         wood.Look.Flinch(-lane);
     }

@@ -25,11 +25,12 @@ internal sealed class WoodLook : Component
     public WoodLook(Node node, Timber timber, Node knivesRoot)
     {
         (_knivesRoot, Grain) = (knivesRoot, timber.Grain);
-        _shadow = node.Add("Shadow").At(0.35f, -0.5f).Sized(new Vector2(2f * Wood.Radius)).WithShape(Palette.Ink.WithAlpha(0.4f), Shape.Round);
+        _shadow = node.Add("Shadow").At(0.35f, -0.5f).Sized(new Vector2(2f * Wood.Radius))
+            .WithShape(Palette.Ink.WithAlpha(0.4f), Shape.Round);
         _whole = node.Add("Whole").Ordered(Order);
         _log = _whole.Add("Log").WithSprite(timber.Art);
         _whole.Add("Light").WithSprite("knives/log-light");
-        _face = _whole.Add("Face").Attach(new Sprite(null));
+        _face = _whole.Add("Face").Attach(new Sprite(null) { Width = 4.9f });
         _pieces = node.Add("Pieces").Ordered(Order).Hidden();
         for (var i = 0; i < WedgeCount; i++)
             _pieces.Add("Course").Turned(15f + i * 360f / WedgeCount).Add("Wedge").WithSprite("knives/wedge", paint: timber.Grain);
@@ -75,7 +76,8 @@ internal sealed class WoodLook : Component
     {
         _log.LocalRotation = _knivesRoot.LocalRotation;
         _moodLeft -= Time.Delta;
-        var face = _moodLeft > 0f ? _mood : -_moodLeft % BlinkInterval > BlinkInterval - BlinkSeconds ? "knives/face-blink" : "knives/face";
+        var isBlinking = -_moodLeft % BlinkInterval > BlinkInterval - BlinkSeconds;
+        var face = _moodLeft > 0f ? _mood : isBlinking ? "knives/face-blink" : "knives/face";
         if (face != _face.Art)
             _face.Art = face;
     }
