@@ -12,12 +12,20 @@ internal sealed class KnivesPilot : Pilot<KnivesGameCoreLogic>
     private const float ClearanceLostPerSecond = 4f;
     private const int KnivesWorthAPicture = 10;
 
+    private bool _wasInGame;
+
     public override bool IsWorthAPicture => IsInGame && Logic.ActiveWood.KnifeAngles.Count >= KnivesWorthAPicture;
 
     private bool IsInGame => Logic.State == KnivesGameCoreLogic.GameState.InGame;
 
-    public override string? FindFault() =>
-        !IsInGame && Scenes.All<Knife>().Any(knife => knife.State == Knife.KnifeState.Active) ? "a knife flies at a finished wood" : null;
+    public override string? FindFault()
+    {
+        var hasJustFinished = _wasInGame && !IsInGame;
+        _wasInGame = IsInGame;
+        return hasJustFinished && Scenes.All<Knife>().Any(knife => knife.State == Knife.KnifeState.Active)
+            ? "a knife flies at a finished wood"
+            : null;
+    }
 
     protected override IEnumerable<Wait> Play()
     {
@@ -36,7 +44,11 @@ internal sealed class KnivesPilot : Pilot<KnivesGameCoreLogic>
     private float ExpectedClearance()
     {
         var wood = Logic.ActiveWood;
-        var landing = KnivesScene.HeadingOf(Seat) - wood.Rotation - wood.CurrentSpeed * (ReactionSeconds + Logic.Settings.KnifeFlyTime);
-        return wood.KnifeAngles.Select(angle => MathF.Abs(Maths.DeltaAngle(landing, angle))).DefaultIfEmpty(180f).Min();
+        var turn = wood.CurrentSpeed * (ReactionSeconds + Logic.Settings.KnifeFlyTime);
+        var landing = KnivesScene.HeadingOf(Seat) - wood.Rotation - turn;
+        var nearest = 180f;
+        for (var i = 0; i < wood.KnifeAngles.Count; i++)
+            nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(landing, wood.KnifeAngles[i])));
+        return nearest;
     }
 }

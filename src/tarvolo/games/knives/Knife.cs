@@ -121,8 +121,10 @@ internal sealed class Knife : Component
     // The flight goes by physics steps, which frames outrun.
     protected override void OnAnimate()
     {
-        if (State == KnifeState.Active)
-            Look.Lead(PositionAt(_flyProgress + Time.StepFraction * Time.FixedStep / Settings.KnifeFlyTime) - PositionAt(_flyProgress));
+        if (State != KnifeState.Active)
+            return;
+        var sinceStep = Time.StepFraction * Time.FixedStep / Settings.KnifeFlyTime;
+        Look.Lead(PositionAt(_flyProgress + sinceStep) - PositionAt(_flyProgress));
     }
 
     private Vector2 PositionAt(float progress) =>

@@ -33,7 +33,8 @@ internal sealed class KnifeLook
             ["Spawn"] = new Clip().Y(pivot, (0f, Rim.Y - 1.6f), (0.24f, Rim.Y, Ease.Overshoot)).Fade(pivot, (0f, 0f), (0.1f, 1f))
                 .Turn(pivot, (0f, 22f), (0.24f, 0f, Ease.Out)).Then("Ready"),
             ["Ready"] = new Clip().Y(pivot, (0f, Rim.Y), (0.5f, Rim.Y - 0.16f), (1f, Rim.Y)).Looped(),
-            ["Fly"] = new Clip().Y(pivot, (0f, Rim.Y)).Turn(pivot, (0f, 0f)).Fade(pivot, (0f, 1f)).Fade(streak, (0f, 0f), (0.04f, 1f)),
+            ["Fly"] = new Clip().Y(pivot, (0f, Rim.Y)).Turn(pivot, (0f, 0f)).Fade(pivot, (0f, 1f))
+                .Fade(streak, (0f, 0f), (0.04f, 1f)),
             ["Connect"] = new Clip().At(0f, () => Lead(Vector2.Zero)).Fade(streak, (0f, 0.8f), (0.08f, 0f))
                 .ScaleY(pivot, (0f, 0.84f), (0.18f, 1f, Ease.Overshoot))
                 .Turn(pivot, (0f, 0f), (0.03f, 8f), (0.09f, -6f), (0.15f, 4f), (0.21f, -2f), (0.28f, 0f)),

@@ -27,7 +27,8 @@ internal sealed class PlayerKnivesController(Func<Node, Knife> knifeOrigin, Circ
     /// <summary>Every knife has stuck or bounced: one in flight has its point still to come.</summary>
     public bool IsFinished => LastKnifeWasUsed && !_resultInfo.Contains(CircleState.Full);
 
-    public void Init(KnivesGameCoreLogic coreLogic, int playerId) => (_coreLogic, _playerId, IsActive) = (coreLogic, playerId, true);
+    public void Init(KnivesGameCoreLogic coreLogic, int playerId) =>
+        (_coreLogic, _playerId, IsActive) = (coreLogic, playerId, true);
 
     public void Hide()
     {
