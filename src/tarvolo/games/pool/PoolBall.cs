@@ -62,6 +62,7 @@ internal sealed class PoolBall : PocketPiece
         Body.Velocity *= collision.Other.Material.Bounciness;
         _rotationSpeed = _settings.RotationSpeedAfterCollision.Lerp(SpeedParam) * Toss.Sign();
         _coreLogic.TrackCollisionSound(isWall: collision.Other.Find<PoolBall>() is null, SpeedParam);
-        _coreLogic.Show.Contact(this, collision);
+        if (_coreLogic.Show.Contact(collision))
+            Look.Wince();
     }
 }

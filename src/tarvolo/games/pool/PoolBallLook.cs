@@ -1,3 +1,5 @@
+using Tarvolo.Games.Shots;
+
 namespace Tarvolo.Games.Pool;
 
 /// <summary>A glossy ball whose number stays upright on its seat's spinning shape. The cue ball has a face instead.</summary>
@@ -19,7 +21,7 @@ internal sealed class PoolBallLook
     private readonly Node _effectRoot;
     private readonly Sprite _coloredSprite;
     private readonly Node? _number;
-    private readonly Animator? _face;
+    private readonly PieceFace? _face;
 
     public PoolBallLook(Node ball, int playerId, int number, PoolSettings.BallSettings settings)
     {
@@ -36,7 +38,7 @@ internal sealed class PoolBallLook
         _rotationRoot = _root.Add("Spin");
         if (isWhite)
         {
-            _face = AddFace(_root.Add("Face"), width);
+            _face = new PieceFace(_root.Add("Face"), width);
             return;
         }
         _effectRoot.Add("Ring").WithSprite("pool/halo", width * 1.6f).Pulsing(0.06f, 1.1f);
@@ -62,18 +64,6 @@ internal sealed class PoolBallLook
     public void Wince()
     {
         _root.Punch(0.14f, 0.25f);
-        _face?.Play("Wince");
-    }
-
-    private static Animator AddFace(Node node, float width)
-    {
-        var face = node.Attach(new Sprite("pool/face") { Width = width });
-        return node.Attach(new Animator
-        {
-            Initial = "Idle",
-            ["Idle"] = new Clip().At(0f, () => face.Art = "pool/face").At(2.4f, () => face.Art = "pool/face-blink")
-                .Lasting(2.55f).Then("Idle"),
-            ["Wince"] = new Clip().At(0f, () => face.Art = "pool/face-wince").Lasting(0.5f).Then("Idle"),
-        });
+        _face?.Wince();
     }
 }

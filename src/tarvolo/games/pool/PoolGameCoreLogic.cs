@@ -113,7 +113,8 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
     protected override void OnKicked(float forceShare)
     {
         Play(PoolSound.CueHit, "HitForceCue", forceShare);
-        show.Kick(WhiteBall, forceShare);
+        WhiteBall.Look.Wince();
+        show.Kick(WhiteBall.Position, forceShare);
         State = GameState.BallsWaiting;
     }
 
