@@ -27,9 +27,9 @@ internal sealed class SnakeFace : Component
     /// <param name="look">The head's picture, which may lean while the head itself stays true.</param>
     public SnakeFace(Node head, Node look, Node basket, Seat seat, Effects effects)
     {
-        (_look, _basket, _seat, _effects) = (look, basket, seat, effects);
+        (_look, _basket, _seat, _effects) = (look.At(0f, -0.06f), basket, seat, effects);
         _arrow = head.Add("Arrow").Ordered(SnakeFigure.ShadowOrder).WithSprite("snake/curve", 2.2f, seat.Color);
-        look.Add("Mark").At(0f, -0.15f).WithSprite(seat.Mark, 0.27f);
+        look.Add("Mark").At(0f, -0.19f).WithSprite(seat.Mark, 0.27f);
         _aliveParts = look.Add("Alive");
         _eyes = [AddEye(-1f), AddEye(1f)];
 
@@ -90,7 +90,7 @@ internal sealed class SnakeFace : Component
 
     private Node AddEye(float side)
     {
-        var eye = _aliveParts.Add("Eye").At(side * 0.19f, 0.13f);
+        var eye = _aliveParts.Add("Eye").At(side * 0.19f, 0.07f);
         var ball = eye.Add("Ball").WithSprite("snake/eye", 0.35f).Blinking(_seat);
         _pupils.Add(ball.Add("Pupil").WithSprite("snake/pupil", 0.17f));
         return eye;
