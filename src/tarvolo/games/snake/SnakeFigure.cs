@@ -16,11 +16,11 @@ internal static class SnakeFigure
     private static readonly Vector2 ShadowSize = new(0.72f);
 
     /// <summary>
-    /// A feeler that slants out to the right, clear of the snake's own neck. It leaves the way straight ahead out, since
+    /// A feeler that reaches out to the right, clear of the snake's own neck. It leaves the way straight ahead out, since
     /// what both sides see tells a bot nothing.
     /// </summary>
     private static readonly Vector2[] RightLookAhead =
-        [new(0.42f, 0.15f), new(0.5f, 0.35f), new(1.2f, 1.35f), new(1.8f, 1f), new(3f, 1.15f), new(1f, 0.6f)];
+        [new(0.35f, 0.4f), new(0.35f, 0.88f), new(3.1f, 0.88f), new(1.7f, -0.4f), new(0.7f, 0.65f)];
 
     public static SnakePlayer Add(Scene scene, Seat seat, Vector2 start, float heading, bool turnsLeft, Effects effects)
     {
@@ -32,7 +32,7 @@ internal static class SnakeFigure
         var headPart = AddPart(head, "snake/head", 1f, HeadOrder, Radius, effects, out var headSkin);
 
         // Bots give way to where a rival is going, not only to where it has been.
-        var rightOfWay = head.Add("RightOfWay").At(0f, 0.93f).WithCircleTrigger(0.6f);
+        var rightOfWay = head.Add("RightOfWay").At(0f, 0.75f).WithCircleTrigger(0.3f);
         headPart.SecondaryCollider = rightOfWay.With(new SnakeKillTrigger(isThisFakeKillZone: true)).Get<Collider>();
 
         var tail = AddPart(snake, "snake/tail", SegmentWidth, TailOrder, Radius * 0.6f, effects, out _);

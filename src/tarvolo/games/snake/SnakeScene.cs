@@ -13,7 +13,7 @@ internal static class SnakeScene
 
     private const float FenceDepth = 0.42f;
     private const float FencePiece = 0.4f;
-    private const float CornerRadius = 0.85f;
+    private const float CornerRadius = 0.55f;
 
     /// <summary>Bots that start as mirror images steer as mirror images, and meet nose to nose.</summary>
     private const float StartSlant = 14f;
