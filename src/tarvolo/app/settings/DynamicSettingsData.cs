@@ -16,4 +16,5 @@ public sealed class DynamicSettingsData
     public Games.Snake.SnakeSettings Snake = new();
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
     public Games.Pool.PoolSettings Pool = new();
+    public Games.Carrom.CarromSettings Carrom = new();
 }

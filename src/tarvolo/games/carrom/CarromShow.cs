@@ -1,0 +1,74 @@
+using Tarvolo.Games.Shots;
+
+namespace Tarvolo.Games.Carrom;
+
+internal sealed class CarromShow : ShotShow
+{
+    private const int LineOrder = -300;
+    private const float LineWidth = 0.84f;
+
+    /// <summary>Calls about pieces that come back keep clear of the middle, where those arrive.</summary>
+    private const float AboveTheMiddle = 4.4f;
+
+    private static readonly Color Powder = Color.Hex(0xFFFFFF, 0.85f);
+
+    private readonly Node _lineLight;
+    private CarromBallPlaceLine? _line;
+    private Color _lineColor;
+
+    public CarromShow(Scene scene, Camera camera) : base(scene, camera, Powder) =>
+        _lineLight = scene.Add("LineLight").Ordered(LineOrder).Faded(0f).With(new Drawing(DrawLine));
+
+    public void LightLine(CarromBallPlaceLine line, int playerId)
+    {
+        (_line, _lineColor) = (line, Seats.Of(playerId).Color);
+        _lineLight.FadeTo(1f, 0.2f);
+    }
+
+    public void DimLine() => _lineLight.FadeTo(0f, 0.3f);
+
+    public void Foul(Vector2 pocket) => Scratch(pocket, "Carrom_Foul");
+
+    public void QueenFirst(Vector2 pocket) => Scratch(pocket, "Carrom_QueenFirst");
+
+    public void QueenDown(Vector2 pocket, bool isLawful)
+    {
+        if (!isLawful)
+        {
+            Scratch(pocket, "Carrom_TooEarly");
+            return;
+        }
+        Effects.Shockwave(pocket, PocketWaveRadius, CarromBallLook.QueenColor);
+        Effects.Stars(pocket, CarromBallLook.QueenColor, 24);
+    }
+
+    public void QueenBack(Vector2 position)
+    {
+        Effects.Shockwave(position, PocketWaveRadius, CarromBallLook.QueenColor);
+        Call("Carrom_QueenBack", CarromBallLook.QueenColor, CallSeconds, AboveTheMiddle);
+    }
+
+    public void CoverTheQueen() => Call("Carrom_Cover", CarromBallLook.QueenColor, CallSeconds);
+
+    public void QueenCovered(int playerId)
+    {
+        Effects.Stars(Vector2.Zero, CarromBallLook.QueenColor, 24);
+        Call("Carrom_Covered", Seats.Of(playerId).Color, CallSeconds);
+    }
+
+    public void ExtraTurn(int playerId) => Call("Carrom_Again", Seats.Of(playerId).Color, CallSeconds / 2f);
+
+    public void Win(int playerId, float seconds)
+    {
+        var color = Seats.Of(playerId).Color;
+        Call("Carrom_Cleared", color, seconds);
+        Effects.Shockwave(Vector2.Zero, 4f * PocketWaveRadius, color, 0.7f);
+        Effects.Stars(Vector2.Zero, color, 60);
+    }
+
+    private void DrawLine(Painter painter)
+    {
+        if (_line is not null)
+            painter.Line(_line.PointA, _line.PointB, _lineColor.WithAlpha(0.5f), LineWidth);
+    }
+}
