@@ -22,6 +22,7 @@ internal static class SceneList
         Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("TicTacToeBig", Games.TicTacToe.TicTacToeScene.Build);
         Scenes.Register("Pool", Games.Pool.PoolScene.Build);
+        Scenes.Register("SoccerPool", Games.SoccerPool.SoccerPoolScene.Build);
         Scenes.Register("Carrom", Games.Carrom.CarromScene.Build);
     }
 

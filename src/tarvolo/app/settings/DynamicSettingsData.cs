@@ -7,6 +7,7 @@ public sealed class DynamicSettingsData
 {
     public string VersionTitle = "1.0.0.0";
     public Games.Soccer.SoccerSettings Soccer = new();
+    public Games.SoccerPool.SoccerPoolSettings SoccerPool = new();
     public Games.Sumo.SumoSettings Sumo = new();
     public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
     public Games.Race.RaceSettings Race = new();

@@ -29,8 +29,8 @@ internal sealed class SoccerBallLook : Component
             Spin = 200f,
         }));
         _leather = body.Node.Add("Leather").Ordered(10);
-        var image = _leather.Add("Image").WithSprite("soccer/ball", Width);
-        _leather.Add("Light").WithSprite("soccer/ball-light", Width);
+        var image = _leather.Add("Image").WithSprite("football/ball", Width);
+        _leather.Add("Light").WithSprite("football/ball-light", Width);
 
         Ball = body.Node.Attach(new SoccerBall(body, image));
         Ball.Struck += point =>

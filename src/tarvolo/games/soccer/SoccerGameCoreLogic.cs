@@ -1,4 +1,5 @@
 using Tarvolo.Games.Common;
+using Tarvolo.Games.Football;
 using Tarvolo.Games.Soccer.Bots;
 using Tarvolo.Sounds.Games;
 
@@ -8,8 +9,6 @@ namespace Tarvolo.Games.Soccer;
 internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlayer> players)
     : RunnerGameCoreLogic<SoccerSettings, SoccerSettings.BotSettings, SoccerPlayer>(hud, players)
 {
-    public const int FirstTeam = 1, SecondTeam = 2;
-
     private const float OnFieldTolerance = 0.02f;
     private const int UnevenPlayersCount = 3;
 
@@ -41,19 +40,17 @@ internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlaye
 
     protected override string StartSound => SoundLibrary.Event(SoccerSound.Start);
 
-    public static int TeamOf(Seat seat) => seat.Id is 1 or 4 ? FirstTeam : SecondTeam;
+    public SoccerGate OwnGateOf(Seat seat) => Teams.Of(seat.Id) == Teams.First ? FirstTeamGate : SecondTeamGate;
 
-    public SoccerGate OwnGateOf(Seat seat) => TeamOf(seat) == FirstTeam ? FirstTeamGate : SecondTeamGate;
-
-    public SoccerGate EnemyGateOf(Seat seat) => TeamOf(seat) == FirstTeam ? SecondTeamGate : FirstTeamGate;
+    public SoccerGate EnemyGateOf(Seat seat) => Teams.Of(seat.Id) == Teams.First ? SecondTeamGate : FirstTeamGate;
 
     public bool IsPointOnGameField(Vector2 point) => point.DistanceTo(ReachableZone.ClosestPoint(point)) < OnFieldTolerance;
 
     public override void StartGame()
     {
         base.StartGame();
-        FirstTeamGate.Init(SecondTeam, this);
-        SecondTeamGate.Init(FirstTeam, this);
+        FirstTeamGate.Init(Teams.Second, this);
+        SecondTeamGate.Init(Teams.First, this);
         Ball.Init();
         foreach (var (index, score) in PlayerScores.Index())
             score.Follow(GameData.GetTeamScore(index + 1));
@@ -67,7 +64,7 @@ internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlaye
     {
         if (!IsInGame)
             return;
-        foreach (var seat in Seats.All.Where(seat => TeamOf(seat) == gateTeamId))
+        foreach (var seat in Seats.All.Where(seat => Teams.Of(seat.Id) == gateTeamId))
             AddScore(seat.Id);
         Sounds.PlayEvent(SoundLibrary.Event(SoccerSound.Goal));
         Run(RoundEndCor(Settings.AfterGoalWaitTime, Settings.AfterBallSpawnDelay));

@@ -1,4 +1,5 @@
 using Tarvolo.Games.Common;
+using Tarvolo.Games.Football;
 
 namespace Tarvolo.Games.Soccer;
 
@@ -15,6 +16,7 @@ internal static class SoccerScene
         var crowd = AddStands(scene);
         var effects = new Effects(scene, HalfHeight / GameStage.HalfHeight);
         var hud = SeatHud.Build(scene, SeatControl.PressButton, showsScores: false);
+        var goalBanner = new GoalBanner(hud);
         SoccerPitch.AddBoards(scene);
         var figures = Seats.All.Select(seat => new SoccerFigure(scene, seat, effects)).ToArray();
         var ball = new SoccerBallLook(scene, effects);
@@ -49,12 +51,11 @@ internal static class SoccerScene
         void Celebrate(int team)
         {
             foreach (var figure in figures)
-                figure.ReactToGoal(SoccerGameCoreLogic.TeamOf(figure.Seat) == team);
-            foreach (var seat in logic.PlayingSeats.Where(seat => SoccerGameCoreLogic.TeamOf(seat) == team))
+                figure.ReactToGoal(Teams.Of(figure.Seat.Id) == team);
+            foreach (var seat in logic.PlayingSeats.Where(seat => Teams.Of(seat.Id) == team))
                 effects.Stars(ball.Ball.Position, seat.Color, 24);
             effects.Shockwave(ball.Ball.Position, 3.5f, Palette.Cream, 0.5f);
-            var beforeGoal = new Vector2(0f, ball.Ball.Position.Y * 0.4f - 1f);
-            effects.PopText(beforeGoal, Localization.Get("Soccer_Goal"), Seats.Of(team).Color, 3.8f);
+            goalBanner.ShowGoal(team, logic.GameData.PlayersCount);
             camera.Shake(0.2f);
             crowd.Cheer();
         }
