@@ -16,6 +16,8 @@ internal static class SceneList
         Scenes.Register("BrickBreaker", Games.BrickBreaker.BrickBreakerScene.Build);
         Scenes.Register("Race", Games.Race.RaceScene.Build);
         Scenes.Register("Knives", Games.Knives.KnivesScene.Build);
+        Scenes.Register("Paws", Games.Paws.PawsScene.Build);
+        Scenes.Register("FastTest", Games.Paws.FastTestScene.Build);
         Scenes.Register("Disco", Games.Disco.DiscoScene.Build);
         Scenes.Register("Snake", Games.Snake.SnakeScene.Build);
         Scenes.Register("Birds", Games.Birds.BirdsScene.Build);

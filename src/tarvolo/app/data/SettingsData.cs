@@ -7,6 +7,7 @@ public sealed class SettingsData(DynamicSettingsData dynamicSettings, MultiSetti
 
     public MultiSettingsData MultiSettings => multiSettings;
     public Games.Knives.KnivesSettings Knives => dynamicSettings.Knives;
+    public Games.Paws.PawSettings Paws => dynamicSettings.Paws;
     public string VersionTitle => dynamicSettings.VersionTitle;
     public SoundsSettings Sounds => multiSettings.SoundsSettings;
 

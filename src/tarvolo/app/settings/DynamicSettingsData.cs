@@ -12,6 +12,7 @@ public sealed class DynamicSettingsData
     public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
     public Games.Race.RaceSettings Race = new();
     public Games.Knives.KnivesSettings Knives = new();
+    public Games.Paws.PawSettings Paws = new();
     public Games.Disco.DiscoSettings Disco = new();
     public Games.Birds.BirdsSettings Birds = new();
     public Games.Snake.SnakeSettings Snake = new();

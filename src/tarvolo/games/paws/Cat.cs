@@ -1,0 +1,81 @@
+namespace Tarvolo.Games.Paws;
+
+/// <summary>The owner of a paw, who watches the plate and shows how it went.</summary>
+internal sealed class Cat : Component
+{
+    private const float BlinkSeconds = 0.12f;
+    private const float WidePupils = 1.3f;
+
+    private static readonly Vector2 BlinkPause = new(1.5f, 5f);
+
+    private readonly Sprite _body;
+    private readonly Sprite _tail;
+    private readonly Sprite _fur;
+    private readonly Sprite _face;
+    private readonly Node[] _pupils;
+    private readonly Node _crown;
+    private string? _mood;
+    private float _moodLeft;
+    private float _untilBlink = Rng.Decor.Within(BlinkPause);
+
+    public Cat(Node node, Seat seat)
+    {
+        var body = node.Add("Body").At(seat.Corner * new Vector2(6.2f, 13.5f)).Scaled(seat.Corner.X, -seat.Corner.Y);
+        _tail = body.Add("Tail").At(-1.6f, -2.6f).Swaying(9f, 1.9f).Attach(new Sprite(null));
+        _body = body.Add("Fur").Attach(new Sprite(null));
+
+        var neck = node.Add("Neck").At(seat.Corner * new Vector2(2.8f, 10.6f)).Turned(-seat.Corner.X * seat.Corner.Y * 7f).Swaying(2f, 3.1f);
+        Head = neck.Add("Head").PopIn(seat.Index * 0.08f);
+        Head.Add("Bib").At(0f, -1.75f).WithSprite("paws/bib", paint: seat.Color);
+        _fur = Head.Add("Fur").Attach(new Sprite(null));
+        _face = Head.Add("Face").Attach(new Sprite(null));
+        _pupils = [AddPupil(-1f), AddPupil(1f)];
+        _crown = Head.Add("Crown").At(0f, 2.1f).Hidden().WithSprite("awards/crown", 2.8f);
+
+        Node AddPupil(float side) =>
+            Head.Add("Pupil").At(new Vector2(side * 0.95f, -0.05f) - seat.Corner * new Vector2(0.07f, 0.14f)).WithSprite("paws/pupil");
+    }
+
+    public Node Head { get; }
+
+    /// <summary>Something is on the plate. The look is the same for treats and traps.</summary>
+    public bool IsAlert { get; set; }
+
+    public void Wear(string skin) => (_body.Art, _tail.Art, _fur.Art) = ($"paws/body-{skin}", $"paws/tail-{skin}", $"paws/head-{skin}");
+
+    public void Cheer(float seconds) => Feel("paws/face-happy", seconds).Punch();
+
+    public void Sulk(float seconds) => Feel("paws/face-cross", seconds).Squash(0.08f);
+
+    public void Reel(float seconds) => Feel("paws/face-dizzy", seconds).Wiggle(22f, 0.9f);
+
+    public void Crown()
+    {
+        Cheer(float.PositiveInfinity);
+        _crown.PopIn(0.2f);
+    }
+
+    /// <summary>Multiplies the fur's colour, as soot does.</summary>
+    public void Stain(Color color) => _fur.Tint = color;
+
+    protected override void OnAnimate()
+    {
+        _moodLeft -= Time.Delta;
+        _untilBlink -= Time.Delta;
+        if (_untilBlink < -BlinkSeconds)
+            _untilBlink = Rng.Decor.Within(BlinkPause);
+
+        var shutEyes = _moodLeft > 0f ? _mood : _untilBlink < 0f && !IsAlert ? "paws/face-blink" : null;
+        var face = shutEyes ?? (IsAlert ? "paws/face-alert" : "paws/face");
+        if (_face.Art != face)
+            _face.Art = face;
+        foreach (var pupil in _pupils)
+            pupil.Scaled(IsAlert ? WidePupils : 1f).Active = shutEyes is null;
+    }
+
+    private Node Feel(string face, float seconds)
+    {
+        (_mood, _moodLeft) = (face, seconds);
+        return Head;
+    }
+}

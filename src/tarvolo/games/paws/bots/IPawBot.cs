@@ -1,0 +1,8 @@
+namespace Tarvolo.Games.Paws.Bots;
+
+internal interface IPawBot
+{
+    void NotifyAboutTargetSpawn(int targetScore);
+
+    void Update(float deltaTime);
+}
