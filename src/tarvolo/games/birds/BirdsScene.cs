@@ -19,7 +19,8 @@ internal static class BirdsScene
     /// <summary>How deep a bird may be shoved into a wall before it meets stone.</summary>
     private const float WallGive = 0.25f;
 
-    private static readonly Vector2 Start = new(3.6f, 2.4f);
+    /// <summary>Just clear of the countdown.</summary>
+    private static readonly Vector2 Start = new(3.6f, 3.4f);
 
     public static void Build(Scene scene)
     {

@@ -8,6 +8,8 @@ internal sealed class SnakePlayer(Seat seat) : Survivor(seat)
     private const float LongestStep = 0.2f;
     private const int RattlePercent = 20;
 
+    private static readonly string SlideSound = SoundLibrary.Event(SnakeSound.Slide);
+
     private readonly List<SnakeBodyPart> _bodyParts = [];
     private SnakeGameCoreLogic _logic = null!;
     private SnakePath _path = null!;
@@ -67,7 +69,7 @@ internal sealed class SnakePlayer(Seat seat) : Survivor(seat)
         MoveState = MoveState == SnakeMoveState.TurnRight ? SnakeMoveState.TurnLeft : SnakeMoveState.TurnRight;
         if (MoveState == SnakeMoveState.TurnRight && Rng.Rules.Range(0, 100) < RattlePercent)
             Play(SnakeSound.Rattle);
-        Play(SnakeSound.Slide);
+        _logic.Sounds.PlayEvent(SlideSound);
         if (IsAlive)
             Face.LookTo(TurnSign);
     }

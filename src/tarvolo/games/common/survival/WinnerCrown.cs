@@ -19,8 +19,9 @@ public sealed class WinnerCrown(Effects effects, Node look) : Component
     public void Award(Survivor winner)
     {
         _winner = winner;
+        Node.Rotation = winner.Node.Rotation;
         look.PopIn(delay: 0.15f).Swaying(9f, period: 0.8f);
-        effects.Shockwave(winner.ShownPosition, WaveRadius * Node.Scale, winner.Seat.Color, seconds: 0.6f);
+        effects.Shockwave(winner.ShownPosition, WaveRadius * Node.Scale, Palette.Cream, seconds: 0.6f);
         effects.Stars(winner.ShownPosition, winner.Seat.Color, count: 24);
     }
 
