@@ -159,5 +159,6 @@ public sealed class BirdsTests : SurvivalGameTest
         Frames(3);
     }
 
-    private void Kill(int playerId) => _logic.Players[playerId - 1].Kill(new BirdsKillZone(BirdsKillZone.KillZonePositioning.Left, 7));
+    private void Kill(int playerId) =>
+        _logic.Players[playerId - 1].Kill(new BirdsKillZone(BirdsKillZone.KillZonePositioning.Left, 7));
 }

@@ -8,7 +8,8 @@ public abstract class SurvivalGameTest : GameTest
 {
     protected static int[] Scores => [.. Enumerable.Range(1, Data.ActiveGameData.PlayersCount).Select(ScoreOf)];
 
-    protected static List<JObject> Sent(string name) => [.. SentEvents().Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
+    protected static List<JObject> Sent(string name) =>
+        [.. SentEvents().Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
 
     protected static void Press(int playerId)
     {

@@ -22,7 +22,8 @@ internal sealed class BirdsPilot : Pilot<BirdsGameCoreLogic>
     private float _chosenGap;
     private float _aim;
 
-    public override bool IsWorthAPicture => Logic.AliveBirds.Count == Game.PlayersCount && Logic.RightDangerZones.Any(zone => zone.IsLethal);
+    public override bool IsWorthAPicture =>
+        Logic.AliveBirds.Count == Game.PlayersCount && Logic.RightDangerZones.Any(zone => zone.IsLethal);
 
     private BirdPlayer Bird => Logic.Players[Seat.Index];
 

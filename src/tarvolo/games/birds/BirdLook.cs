@@ -72,7 +72,8 @@ internal sealed class BirdLook
     {
         _wingRoot.Scaled(1f, climb > 0f ? -1f : 1f);
         _aliveBody.Turned(MathF.Max(climb * TiltPerSpeed, SteepestDive));
-        _eye.Scale = float.Lerp(_eye.Scale, climb < FrighteningFall ? FrightenedEye : 1f, Maths.Approach(EyeSharpness, Time.Delta));
+        var eyeSize = climb < FrighteningFall ? FrightenedEye : 1f;
+        _eye.Scale = float.Lerp(_eye.Scale, eyeSize, Maths.Approach(EyeSharpness, Time.Delta));
     }
 
     public void Flap() => _flap.Play("Flap");

@@ -105,7 +105,8 @@ internal sealed class BirdPlayer(Seat seat, bool mirrored, Body rigidbody, Colli
             rigidbody.AngularVelocity = _isDeadAsLookRight ? Settings.AfterDeadRotationSpeed : -Settings.AfterDeadRotationSpeed;
         var cruise = Settings.MoveSpeed * SpeedBoost * (IsMovingRight ? 1f : -1f);
         var velocity = rigidbody.Velocity;
-        rigidbody.Velocity = velocity with { X = Maths.MoveTowards(velocity.X, cruise, Time.Delta * Settings.MoveSpeedAcceleration) };
+        velocity.X = Maths.MoveTowards(velocity.X, cruise, Time.Delta * Settings.MoveSpeedAcceleration);
+        rigidbody.Velocity = velocity;
         look.ShowClimb(velocity.Y * UpSign);
     }
 
@@ -137,7 +138,7 @@ internal sealed class BirdPlayer(Seat seat, bool mirrored, Body rigidbody, Colli
             SpawnCollisionParticles(feathers.ExtraBirdCollisionBirdChangeDireaction);
         }
         var direction = (Settings.VelocityDirectionDependOnPushVector * rigidbody.Velocity.Normalized + away).Normalized;
-        PushInDirection(direction, Settings.ReferencePushPower * MathF.Sqrt(other.GetAverageSpeed() / Settings.ReferencePushPower));
+        PushInDirection(direction, MathF.Sqrt(Settings.ReferencePushPower * other.GetAverageSpeed()));
         SpawnCollisionParticles(feathers.BirdCollisionBird);
     }
 }

@@ -9,7 +9,9 @@ internal sealed class BirdsGameCoreLogic(SeatHud hud, SpikeRow right, SpikeRow l
 {
     private const float FirstSpikeDelay = 0.01f;
 
-    private static readonly SurvivalRules Rules = new("bird", FirstReward: 1, TiesWithinFrame: false, SoundLibrary.Event(BirdsSound.Win));
+    private static readonly SurvivalRules Rules =
+        new("bird", FirstReward: 1, TiesWithinFrame: false, SoundLibrary.Event(BirdsSound.Win));
+
     private static readonly BirdsSettings.SpikesLevelSettings BeforeAnyLevel = new() { Count = 1, ForceFreeLine = 1 };
 
     private readonly List<(BirdPlayer, BirdPlayer)> _playerCollisions = [];
@@ -107,7 +109,9 @@ internal sealed class BirdsGameCoreLogic(SeatHud hud, SpikeRow right, SpikeRow l
         TimeControl.SetTimeScale(
             Maths.Lerp(Settings.StartTimeScale, Settings.ReferenceTimeScale, GameTimer / Settings.StartTimeScaleFadeDuration));
 
-        if (GameTimer >= Settings.Spikes.StartNoSpikeDuration && (_spikeLogicLickDuration += Time.Delta) >= _spikesNextIterationDelay)
+        if (GameTimer >= Settings.Spikes.StartNoSpikeDuration)
+            _spikeLogicLickDuration += Time.Delta;
+        if (_spikeLogicLickDuration >= _spikesNextIterationDelay)
         {
             _spikeLogicLickDuration = 0f;
             _spikesNextIterationDelay = Rng.Rules.Within(Settings.Spikes.LogicCicleDuration);

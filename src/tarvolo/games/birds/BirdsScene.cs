@@ -79,7 +79,8 @@ internal static class BirdsScene
         int[] fallingHere = [.. Seats.All.Where(seat => seat.Corner.Y == outward.Y).Select(seat => seat.Id)];
         var width = Field.Size.X;
         Beyond(scene, "Spikes", outward, EndSpikesLength).WithBoxTrigger(width, ZoneDepth).With(new BirdsKillZone(side));
-        Beyond(scene, "Danger", outward, EndSpikesLength + WarningDistance).WithBoxTrigger(width, ZoneDepth).With(new BirdsDangerSignalZone());
+        Beyond(scene, "Danger", outward, EndSpikesLength + WarningDistance).WithBoxTrigger(width, ZoneDepth)
+            .With(new BirdsDangerSignalZone());
         Beyond(scene, "Garbage", outward, 0f).WithBoxTrigger(width, ZoneDepth).With(new BirdsGarbageCollectZone(fallingHere));
     }
 

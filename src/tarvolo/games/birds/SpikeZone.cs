@@ -21,20 +21,19 @@ internal sealed class SpikeZone : Component
         var glow = slot.Add("Warning").Faded(0f).WithSprite("birds/warning", 2f);
         var spike = slot.Add("Spike").At(0f, Sunk).WithSprite("birds/spike", 1.8f);
         var struckAt = WarningSeconds + 0.08f;
-        var hiddenFrom = 0f;
         _animator = slot.Attach(new Animator
         {
             ["Show"] = new Clip()
-                .Y(spike, (0f, Sunk), (0.18f, Peeping, Ease.Overshoot), (WarningSeconds - 0.15f, Peeping), (WarningSeconds, Peeping - 0.2f),
-                    (struckAt, 0.15f, Ease.Out), (struckAt + 0.15f, 0f))
+                .Y(spike, (0f, Sunk), (0.18f, Peeping, Ease.Overshoot), (WarningSeconds - 0.15f, Peeping),
+                    (WarningSeconds, Peeping - 0.2f), (struckAt, 0.15f, Ease.Out), (struckAt + 0.15f, 0f))
                 .Track(beats => spike.LocalRotation = 5f * float.SinPi(beats), (0f, 0f), (WarningSeconds, 24f, Ease.In))
-                .Fade(glow, (0f, 0f), (0.1f, 1f), (0.45f, 0.6f), (0.8f, 1f), (1.15f, 0.6f), (WarningSeconds, 1f), (struckAt + 0.2f, 0f))
+                .Fade(glow, (0f, 0f), (0.1f, 1f), (0.45f, 0.6f), (0.8f, 1f), (1.15f, 0.6f),
+                    (WarningSeconds, 1f), (struckAt + 0.2f, 0f))
                 .At(struckAt, EnableKillZone),
             ["Hide"] = new Clip()
-                .At(0f, () => hiddenFrom = spike.LocalPosition.Y)
-                .At(0f, DisableKillZone)
-                .Track(share => spike.At(0f, share > 0f ? float.Lerp(hiddenFrom, Sunk, share) : spike.LocalPosition.Y), (0f, 0f), (0.25f, 1f))
-                .Fade(glow, (0f, 0f)),
+                .Track(sunk => spike.At(0f, MathF.Min(spike.LocalPosition.Y, sunk)), (0f, 0f), (0.25f, Sunk))
+                .Fade(glow, (0f, 0f))
+                .At(0f, DisableKillZone),
         });
     }
 

@@ -65,7 +65,8 @@ internal static class SnakeFigure
         return segment;
     }
 
-    private static SnakeBodyPart AddPart(Node parent, string art, float width, int order, float radius, Effects effects, out Node skin)
+    private static SnakeBodyPart AddPart(
+        Node parent, string art, float width, int order, float radius, Effects effects, out Node skin)
     {
         var part = parent.Add("Part");
         var look = part.Add("Look");

@@ -6,7 +6,8 @@ namespace Tarvolo.Games.Snake;
 /// <summary>Snakes that never stop curving grow longer and faster until one is left.</summary>
 internal sealed class SnakeGameCoreLogic(SeatHud hud) : LastSurvivorLogic<SnakeSettings, SnakePlayer>(hud, Rules)
 {
-    private static readonly SurvivalRules Rules = new("snake", FirstReward: 0, TiesWithinFrame: true, SoundLibrary.Event(SnakeSound.Win));
+    private static readonly SurvivalRules Rules =
+        new("snake", FirstReward: 0, TiesWithinFrame: true, SoundLibrary.Event(SnakeSound.Win));
 
     private SoundLoop _snakeMoveSound = null!;
     private float _timerTillNextGrow;

@@ -12,7 +12,11 @@ internal sealed class SnakeKillTrigger(SnakeKillTrigger.AnalyticType type = defa
     private static readonly List<Collider> Found = [];
 
     /// <summary>The names are sent as they stand.</summary>
-    public enum AnalyticType { None, player_0, player_1, player_2, player_3, border_top = 11, border_bot, border_left, border_right }
+    public enum AnalyticType
+    {
+        None, player_0, player_1, player_2, player_3,
+        border_top = 11, border_bot, border_left, border_right,
+    }
 
     public AnalyticType TyperForAnalytic { get; private set; } = type;
 

@@ -39,7 +39,8 @@ internal static class SnakeScene
 
         SnakePlayer[] snakes = [.. Seats.All.Select(seat => AddSnake(scene, seat, effects))];
         var hud = SeatHud.Build(scene, SeatControl.PressButton, showsScores: false);
-        scene.Add("Logic").Attach(new SnakeGameCoreLogic(hud) { Players = snakes, Crown = WinnerCrown.Build(scene, effects, Scale) });
+        var crown = WinnerCrown.Build(scene, effects, Scale);
+        scene.Add("Logic").Attach(new SnakeGameCoreLogic(hud) { Players = snakes, Crown = crown });
     }
 
     private static SnakePlayer AddSnake(Scene scene, Seat seat, Effects effects)

@@ -2,7 +2,8 @@ namespace Tarvolo.Games.Birds.Bots;
 
 /// <summary>Flaps to hold the height of a free slot in the wall ahead, or of a spike once it must die.</summary>
 internal sealed class BirdsGameBot(BirdsGameCoreLogic coreLogic, BirdPlayer player) : SurvivorBot(
-    player, coreLogic.Survivors, coreLogic.Settings.GetBotSettings(coreLogic.GameData.BotsDifficultyLevel), coreLogic.Settings.CommonBot)
+    player, coreLogic.Survivors,
+    coreLogic.Settings.GetBotSettings(coreLogic.GameData.BotsDifficultyLevel), coreLogic.Settings.CommonBot)
 {
     /// <summary>A danger point this near the origin is no warning but the lack of one.</summary>
     private const float NoDangerRadius = 0.1f;
@@ -37,5 +38,6 @@ internal sealed class BirdsGameBot(BirdsGameCoreLogic coreLogic, BirdPlayer play
     /// <summary>Along the bird's own up.</summary>
     private float HeightOver(float y) => (_player.Node.Position.Y - y) * _player.UpSign;
 
-    private SpikeZone? Choose(IReadOnlyList<SpikeZone> zones) => zones.Count == 0 ? null : zones[_player.IsMirrored && zones.Count > 1 ? 1 : 0];
+    private SpikeZone? Choose(IReadOnlyList<SpikeZone> zones) =>
+        zones.Count == 0 ? null : zones[_player.IsMirrored && zones.Count > 1 ? 1 : 0];
 }

@@ -1,7 +1,8 @@
 namespace Tarvolo.Games;
 
 /// <summary>A bot that plays as well as it can until its time is up, so that its level is how long it lasts.</summary>
-public abstract class SurvivorBot(Survivor player, Survivors survivors, SurvivorBotSettings level, CommonSurvivorBotSettings common)
+public abstract class SurvivorBot(
+    Survivor player, Survivors survivors, SurvivorBotSettings level, CommonSurvivorBotSettings common)
 {
     public bool ForceDie { get; private set; }
 

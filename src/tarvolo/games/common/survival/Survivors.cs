@@ -9,7 +9,7 @@ public sealed class Survivors
 
     private readonly List<Survivor> _alive = [];
 
-    /// <summary>The bots that trail in the tournament come first, and so are let live the longest; the person comes last.</summary>
+    /// <summary>The bots that trail in the tournament come first, and so may live longest; the person comes last.</summary>
     public IReadOnlyList<Survivor> Alive => _alive;
 
     /// <summary>Seconds of play since the countdown.</summary>
