@@ -20,7 +20,9 @@ internal sealed class SoccerPoolPilot : ShotPilot<SoccerPoolGameCoreLogic>
     private static readonly Rect GoalToGoal =
         Rect.Around(Vector2.Zero, 2f * new Vector2(SoccerPoolPitch.GateHalfWidth, SoccerPoolPitch.GoalLineY + SoccerPoolPitch.GateDepth));
 
-    protected override bool IsOnTable(Vector2 point) => SoccerPoolPitch.GameField.Contains(point) || GoalToGoal.Contains(point);
+    // A disc that is carried out of a goal may pass over its post.
+    protected override bool IsOnTable(Vector2 point) =>
+        SoccerPoolPitch.Board.Contains(point) || GoalToGoal.Contains(point) || IsCarriedOver(point);
 
     protected override Shot ChooseShot()
     {
@@ -38,6 +40,9 @@ internal sealed class SoccerPoolPilot : ShotPilot<SoccerPoolGameCoreLogic>
         // With nothing on, barge at the ball from as near the own goal as possible.
         var rearmost = Logic.CurrentPlayers.MinBy(own => own.Position.DistanceTo(Logic.MyGate.BackPoint))!;
         var (disc, direction) = kicks.FirstOrDefault((rearmost, ball.Position - rearmost.Position));
-        return new Shot(Spot.OnScreen(Camera.Main!.WorldToScreen(disc.Position)), direction.Rotated(Error(AimSpread)), Random.Within(Strength));
+        var grip = Spot.OnScreen(Camera.Main!.WorldToScreen(disc.Position));
+        return new Shot(grip, direction.Rotated(Error(AimSpread)), Random.Within(Strength));
     }
+
+    private bool IsCarriedOver(Vector2 point) => Logic.AllPlayers.Any(disc => disc.IsFaded && disc.Position == point);
 }

@@ -12,7 +12,7 @@ internal sealed class SoccerPoolInputIndicator : DotsIndicator
     private const float RingShare = 0.74f;
 
     private readonly ReadyMarker[] _readyMarkers;
-    private readonly Rect _zoneForShow = SoccerPoolPitch.GameField.Grown(SoccerPoolPitch.GateDepth);
+    private readonly Rect _zoneForShow = SoccerPoolPitch.Board.Grown(SoccerPoolPitch.GateDepth);
 
     public SoccerPoolInputIndicator(Scene scene, SoccerPoolSettings settings)
         : base(scene, settings.Art, settings.Player.RadiusForLogic, ArrowFrom)

@@ -8,7 +8,7 @@ internal static class SoccerPoolPitch
 {
     public const float RightWallX = 7.7f, LeftWallX = -RightWallX;
     public const float GoalLineY = 10.3f;
-    public const float GateHalfWidth = 2.6f, GateDepth = 2.1f;
+    public const float GateHalfWidth = 3.2f, GateDepth = 2.1f;
     public const float LargestBallRadius = 0.9f;
 
     /// <summary>The corners are cut off, so that a ball can always be played out of them.</summary>
@@ -20,7 +20,14 @@ internal static class SoccerPoolPitch
     /// <summary>A disc whose middle is less than this in front of the line stands in the goal.</summary>
     private const float MouthDepth = 0.5f;
 
-    public static Rect GameField { get; } = new(new Vector2(LeftWallX, -GoalLineY), new Vector2(RightWallX, GoalLineY));
+    /// <summary>Enough for the largest disc, in the cut corners too.</summary>
+    private const float PlacingMargin = 1.55f;
+
+    public static Rect Board { get; } = new(new Vector2(LeftWallX, -GoalLineY), new Vector2(RightWallX, GoalLineY));
+
+    /// <summary>Where a disc may be put down. The walls are mere lines, so a place just behind one would count as free.</summary>
+    public static Rect GameField { get; } = Board.Grown(-PlacingMargin);
+
     public static Vector2 BallStartPoint => Vector2.Zero;
 
     /// <summary>-1 for the bottom end, 1 for the top.</summary>
@@ -49,7 +56,7 @@ internal static class SoccerPoolPitch
                 TeamId = teamId,
                 BackPoint = At(0f, back + 1f),
                 PlayersInsideCheckZone = Rect.Around(At(0f, back), 2f * new Vector2(GateHalfWidth, GateDepth + MouthDepth)),
-                BotAimingPoints = [.. from x in (float[])[0f, -0.8f, 0.8f, -1.6f, 1.6f] select At(x, GoalLineY + 0.6f)],
+                BotAimingPoints = [.. from x in (float[])[0f, -1.1f, 1.1f, -2.2f, 2.2f] select At(x, GoalLineY + 0.6f)],
             });
 
         Vector2 At(float x, float y) => new(x, end * y);

@@ -55,7 +55,7 @@ internal sealed class TeamEnd
 
     private (int, Node) AddLamp(Node root, Seat seat, float side)
     {
-        var lamp = root.Add("Lamp").At(side * 4.85f, _end * (SoccerPoolPitch.GoalLineY + 0.47f)).Ordered(RailOrder).Faded(UnlitOpacity)
+        var lamp = root.Add("Lamp").At(side * 5.45f, _end * (SoccerPoolPitch.GoalLineY + 0.47f)).Ordered(RailOrder).Faded(UnlitOpacity)
             .WithSprite("soccer-pool/lamp", paint: seat.Color);
         foreach (var x in (float[])[-0.75f, 0f, 0.75f])
             lamp.Add("Mark").At(x, 0f).WithSprite(seat.Mark, 0.46f);
