@@ -26,7 +26,7 @@ internal static class SumoScene
 
         var logic = scene.Add("Logic").Attach(new SumoGameCoreLogic(hud, wrestlers, ring) { StartMarks = StartMarks });
         logic.RoundPrepared += () => RunnerScenes.PopInFigures(wrestlers.Select(wrestler => wrestler.Figure.Root));
-        logic.RoundStarted += () => effects.PopText(new Vector2(0f, -0.4f), Localization.Get("InGame_Go"), Palette.Cream, 2.6f);
+        logic.RoundStarted += () => effects.PopText(Vector2.Up * 3f, Localization.Get("InGame_Go"), Palette.Cream, 2.6f);
         logic.PlayerFell += wrestler =>
         {
             effects.Dust(wrestler.Position, Clay, 14);
