@@ -3,8 +3,10 @@ namespace Tarvolo.Games.Common;
 /// <summary>Where a body starts a round.</summary>
 public readonly record struct StartMark(Vector2 Position)
 {
-    /// <summary>Time to find one's figure before it first faces the middle, in degrees of spin.</summary>
-    private const float Lead = 100f;
+    /// <summary>
+    /// Degrees of spin before a body first faces the middle. With more, two of four seats get a free run at their neighbours.
+    /// </summary>
+    private const float Lead = 75f;
 
     /// <summary>Whichever way they spin, all bodies come to face the middle of the field at the same moment.</summary>
     public float RotationFor(bool isRotatingRight) => Position.Heading + (isRotatingRight ? Lead : -Lead);
