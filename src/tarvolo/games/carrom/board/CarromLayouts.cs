@@ -16,7 +16,7 @@ internal static class CarromLayouts
     [
         [
             [[new(6, 2.15f, 0f)], [new(2, 2.15f, 0f), new(4, 3.4f, 45f)]],
-            [Star, [new(4, 2.15f, 45f), new(8, 4.1f, 22.5f)], [new(6, 2.15f, 30f), new(6, 4.3f, 30f)]],
+            [Star, [new(4, 2.15f, 45f), new(8, 4.1f, 22.5f)], [new(6, 2.15f, 15f), new(6, 4f, 37f)]],
             [Flower, Honeycomb],
         ],
         [

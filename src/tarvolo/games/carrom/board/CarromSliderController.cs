@@ -4,7 +4,7 @@ namespace Tarvolo.Games.Carrom;
 internal sealed class CarromSliderController
 {
     private const float Travel = 8.4f;
-    private const float FadeAplha = 0.35f;
+    private const float FadeAplha = 0.5f;
     private const float KnobWidth = 3.1f;
 
     private readonly Node _images;

@@ -1,0 +1,184 @@
+using Tarvolo.CustomTypes;
+using Tarvolo.Games.Carrom;
+using Tarvolo.Games.Carrom.Bots;
+using Tarvolo.Games.Shots;
+using MinigameDiContainer = Core.DIContainer.MinigameDiContainer;
+
+namespace Tarvolo.Tests.Games;
+
+public sealed class CarromTests : GameTest
+{
+    private CarromGameCoreLogic _carrom = null!;
+
+    private float Radius => _carrom.Settings.Ball.RadiusForLogic;
+    private CarromBall Striker => _carrom.BigBall;
+    private CarromBallPlaceLine Line => _carrom.GetActivePlayerPlaceLine();
+
+    // One seat's shots, with what drops in each: o an own piece, t one of theirs, q the queen, s the striker. Each seat has six.
+    [Theory]
+    [InlineData("t", 0, 1, QueenState.InGame, false)]
+    [InlineData("ot", 1, 1, QueenState.InGame, true)]
+    [InlineData("s", 0, 0, QueenState.InGame, false)]
+    [InlineData("o o oos", 1, 0, QueenState.InGame, false)]
+    [InlineData("q", 0, 0, QueenState.InGame, false)]
+    [InlineData("qo", 1, 0, QueenState.InGame, true)]
+    [InlineData("oq", 1, 0, QueenState.PockedLastTurn, true)]
+    [InlineData("o qo", 2, 0, QueenState.Defended, true)]
+    [InlineData("o q o", 2, 0, QueenState.Defended, true)]
+    [InlineData("o q t", 1, 1, QueenState.InGame, false)]
+    [InlineData("o qs", 0, 0, QueenState.InGame, false)]
+    [InlineData("o q os", 0, 0, QueenState.InGame, false)]
+    [InlineData("ooooo o", 5, 0, QueenState.InGame, false)]
+    [InlineData("ooooo q o", 20, 0, QueenState.Defended, null)]
+    [InlineData("o qo tttttt", 2, 20, QueenState.Defended, null)]
+    [InlineData("o qo ttttttoooo", 20, 6, QueenState.Defended, null)]
+    internal void Shots_are_judged_by_what_drops_in_which_order(string shots, int mine, int theirs, QueenState queen, bool? keepsTurn)
+    {
+        Start();
+        var (me, them) = (_carrom.CurrentPlayerId, 3 - _carrom.CurrentPlayerId);
+        foreach (var shot in shots.Split(' '))
+        {
+            Shoot(Line.PointA - Line.PointB, 0.12f);
+            foreach (var drop in shot)
+                Drop(drop == 's' ? Striker : _carrom.BallsOf(drop switch { 'o' => me, 't' => them, _ => CarromBall.Queen }).First());
+            Until(() => _carrom.IsKickWaiting || _carrom.IsOver);
+        }
+
+        Assert.Equal((mine, theirs, queen), (_carrom.ScoreOf(me), _carrom.ScoreOf(them), _carrom.Queen));
+        Assert.Equal(keepsTurn, _carrom.IsOver ? null : _carrom.CurrentPlayerId == me);
+        Assert.Equal(queen == QueenState.InGame, _carrom.BallsOf(CarromBall.Queen).Any());
+        Assert.True(_carrom.IsOver || _carrom.BallsOf(me).Count() == 6 - mine);
+        AssertApart([.. _carrom.ActiveBalls.Select(ball => ball.Position)], 2f * Radius);
+    }
+
+    [Fact]
+    public void With_every_tax_point_taken_the_queen_finds_room_and_returned_pieces_weigh_as_the_others()
+    {
+        Start();
+        _carrom.Settings.Ball.Mass = 2.5f;
+        Shoot(Line.PointA - Line.PointB, 0.12f);
+        Drop(_carrom.BallsOf(CarromBall.Queen).First());
+        foreach (var point in _carrom.Board.PositionForTaxBalls.Where(point => Table.IsClear(point, Radius * CarromBoard.Clearance)))
+            Block(point, 0.01f);
+        Until(() => _carrom.IsKickWaiting);
+
+        var queen = _carrom.BallsOf(CarromBall.Queen).Single();
+        Assert.True(Table.IsSpaceFree(queen.Position, queen.Position + new Vector2(0.001f), Radius, hit => queen.Owns(hit.Collider)));
+        Assert.InRange(queen.Position.DistanceTo(_carrom.Board.Centre), Radius, 7f * Radius);
+        Assert.Equal(2.5f, queen.Body.Mass);
+    }
+
+    [Fact]
+    public void Every_layout_gives_each_seat_the_same_number_of_pieces_with_room_between_them()
+    {
+        var layouts =
+            from players in (int[])[2, 3, 4]
+            from size in Enum.GetValues<CarromSettings.SetSizeSettings>()
+            from layout in CarromLayouts.Family(players, size)
+            select (players, CarromLayouts.Places(layout, players).ToList());
+        foreach (var (players, places) in layouts)
+        {
+            var counts = Enumerable.Range(1, players).Select(id => places.Count(place => place.Owner == id));
+            Assert.True(Assert.Single(counts.Distinct()) > 1);
+            AssertApart([.. places.Select(place => place.Offset)], 2.05f);
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_full_break_scatters_the_pieces_and_soon_rests(int players)
+    {
+        Start(players);
+        var laid = _carrom.ActiveBalls.Select(ball => (Ball: ball, Place: ball.Position)).ToList();
+
+        Shoot(_carrom.Board.Centre - Striker.Position, 1f);
+        Until(() => _carrom.State != CarromGameCoreLogic.GameState.BallsWaiting, withinSeconds: 5f);
+
+        Assert.InRange(laid.Count(was => was.Ball.Position.DistanceTo(was.Place) < 1f), 0, laid.Count / 2);
+    }
+
+    [Fact]
+    public void The_slider_moves_the_striker_to_the_nearest_clear_place_without_starting_a_shot()
+    {
+        Start();
+        Input.FingerDown(0, _carrom.GetActivePlayerSlider().Slider.ScreenPointOf(0.8f));
+        Frames(2);
+        Assert.Equal(InputState.None, _carrom.InputListener.State);
+        Assert.InRange(Striker.Position.DistanceTo(Line.PositionByParam(0.8f)), 0f, 0.01f);
+
+        var obstacle = Line.PositionByParam(0.75f);
+        Block(obstacle, Radius);
+        Frames();
+        var touching = Radius + _carrom.Settings.BigBall.RadiusForLogic;
+        Assert.InRange(Striker.Position.DistanceTo(obstacle), touching, touching + 0.1f);
+
+        Block(obstacle, 10f);
+        Assert.Equal(Line.PositionByParam(0.8f), Line.GetPositionForBall(0.8f));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_bot_without_aiming_error_pots_what_it_planned(int players)
+    {
+        Start(players, BotDifficultyLevel.Hard, waits: false);
+        _carrom.Settings.HardBotSettings.GoodKickInaccuracy = Vector2.Zero;
+        if (!_carrom.IsBotTurn)
+        {
+            Until(() => _carrom.IsKickWaiting);
+            Shoot(Line.PointA - Line.PointB, 0.12f);
+        }
+        Until(() => _carrom.IsBotTurn);
+        var open = _carrom.BallsOf(_carrom.CurrentPlayerId).First();
+        open.Node.Position = _carrom.CatchPoints.Select(pocket => pocket.Node.Position.MovedTowards(Line.PointB, 2.5f))
+            .MaxBy(place => place.DistanceTo(Line.PointA));
+        Until(() => _carrom.State == CarromGameCoreLogic.GameState.HidingBig);
+
+        Assert.DoesNotContain(open, _carrom.ActiveBalls);
+    }
+
+    [Fact]
+    public void A_bot_leaves_its_last_piece_for_after_the_queen_and_shoots_even_with_no_target()
+    {
+        Start();
+        var bot = new CarromBot(_carrom, _carrom.Settings.StandardBotSettings, _carrom.CurrentPlayerId);
+        _carrom.BallsOf(bot.PlayerId).Skip(1).ToList().ForEach(Drop);
+        _carrom.BallsOf(3 - bot.PlayerId).ToList().ForEach(Drop);
+        Assert.Equal(CarromBall.Queen, bot.GenerateKick().PointAiming?.BallForFirstCollision.PlayerId);
+
+        _carrom.ActiveBalls.Except([Striker]).ToList().ForEach(Drop);
+        Assert.NotEqual(Vector2.Zero, bot.GenerateKick().Vector);
+    }
+
+    private static void AssertApart(List<Vector2> points, float distance) =>
+        Assert.All(points.Index(), one => Assert.All(points.Take(one.Index), other => Assert.True(other.DistanceTo(one.Item) >= distance)));
+
+    private void Start(int players = 2, BotDifficultyLevel bots = BotDifficultyLevel.None, bool waits = true)
+    {
+        Boot();
+        Play(GameType.Carrom, players, bots);
+        _carrom = MinigameDiContainer.Resolve<CarromGameCoreLogic>();
+        Until(() => _carrom.IsKickWaiting || !waits);
+    }
+
+    private void Block(Vector2 point, float radius) => _carrom.Node.Add("Obstacle").At(point).WithCircle(radius).OnLayer(Table.Layer);
+
+    private void Drop(CarromBall ball)
+    {
+        ball.Node.Position = _carrom.CatchPoints[0].Node.Position;
+        Frames(2);
+    }
+
+    private void Shoot(Vector2 direction, float strength)
+    {
+        var end = Display.Size / 2f - direction.Normalized * strength * _carrom.InputListener.VectorLengthForMaxForce;
+        Input.FingerDown(0, Display.Size / 2f);
+        Input.FingerMove(0, end);
+        Seconds(0.5f);
+        Input.FingerUp(0, end);
+        Frames();
+        Assert.False(_carrom.IsKickWaiting);
+    }
+}
