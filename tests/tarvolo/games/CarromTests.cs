@@ -132,6 +132,8 @@ public sealed class CarromTests : GameTest
         }
         Until(() => _carrom.IsBotTurn);
         var open = _carrom.BallsOf(_carrom.CurrentPlayerId).First();
+        var others = _carrom.BallsOf(_carrom.CurrentPlayerId).Skip(1).Concat(_carrom.BallsOf(CarromBall.Queen));
+        others.ToList().ForEach(ball => _carrom.CollectBal(ball, _carrom.CatchPoints[0]));
         open.Node.Position = _carrom.CatchPoints.Select(pocket => pocket.Node.Position.MovedTowards(Line.PointB, 2.5f))
             .MaxBy(place => place.DistanceTo(Line.PointA));
         Until(() => _carrom.State == CarromGameCoreLogic.GameState.HidingBig);
@@ -153,7 +155,8 @@ public sealed class CarromTests : GameTest
     }
 
     private static void AssertApart(List<Vector2> points, float distance) =>
-        Assert.All(points.Index(), one => Assert.All(points.Take(one.Index), other => Assert.True(other.DistanceTo(one.Item) >= distance)));
+        Assert.All(points.Index(), one =>
+            Assert.All(points.Take(one.Index), other => Assert.True(other.DistanceTo(one.Item) >= distance)));
 
     private void Start(int players = 2, BotDifficultyLevel bots = BotDifficultyLevel.None, bool waits = true)
     {

@@ -30,11 +30,9 @@ internal sealed class CarromBall : PocketPiece
     /// <summary>A lawful target of the seat to shoot.</summary>
     public bool IsActive { get; private set; }
 
-    /// <summary>The striker touches nothing until it is shot.</summary>
-    public bool IsFaded => !_collider.Enabled;
-
     // A curve's tangents can take it below its keys.
-    protected override float CurrentDrag => MathF.Max(_settings.LinearDrag.Evaluate(SpeedParam), CarromSettings.BallSettings.LeastDrag);
+    protected override float CurrentDrag =>
+        MathF.Max(_settings.LinearDrag.Evaluate(SpeedParam), CarromSettings.BallSettings.LeastDrag);
 
     public static CarromBall Add(Node parent, CarromGameCoreLogic coreLogic, int playerId, Vector2 position, bool isBigBall = false)
     {
@@ -45,6 +43,7 @@ internal sealed class CarromBall : PocketPiece
 
     public bool IsPieceOf(int playerId) => !IsBigBall && PlayerId == playerId;
 
+    /// <summary>The striker is faded until it is shot, and touches nothing meanwhile.</summary>
     public void SetFadedStatus(bool isFaded) => _collider.Enabled = !isFaded;
 
     public void SetPlayerId(int playerId)

@@ -284,7 +284,8 @@ internal sealed class CarromGameCoreLogic(
 
     private void TrySpawnTaxBall()
     {
-        if (CurrentBallsForActivePlayer >= OnePlayerPiecesStartCount || Board.FreeTaxPoint(Settings.Ball.RadiusForLogic) is not { } place)
+        if (CurrentBallsForActivePlayer >= OnePlayerPiecesStartCount
+            || Board.FreeTaxPoint(Settings.Ball.RadiusForLogic) is not { } place)
             return;
         AddPiece(CurrentPlayerId, place);
         Award(CurrentPlayerId, -1, place);

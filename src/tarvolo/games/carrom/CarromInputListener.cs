@@ -7,5 +7,6 @@ internal sealed class CarromInputListener(CarromSettings settings, Camera camera
 {
     private const float ClickZoneReach = 0.1f;
 
-    protected override bool TryBeginAt(Vector2 screenPoint) => clickZone.DistanceTo(camera.ScreenToWorld(screenPoint)) < ClickZoneReach;
+    protected override bool TryBeginAt(Vector2 screenPoint) =>
+        clickZone.DistanceTo(camera.ScreenToWorld(screenPoint)) < ClickZoneReach;
 }

@@ -2,7 +2,7 @@ using Tarvolo.Games.Shots;
 
 namespace Tarvolo.Games.Carrom;
 
-/// <summary>The square board, or the three-sided one for three seats, with its pockets and base lines. The art follows its measures.</summary>
+/// <summary>The square or the three-sided board, with its pockets and base lines. The art follows its measures.</summary>
 internal sealed class CarromBoard
 {
     public const float LargestPieceRadius = 0.6f;
