@@ -14,6 +14,7 @@ internal static class SceneList
         Scenes.Register("Soccer", Games.Soccer.SoccerScene.Build);
         Scenes.Register("Sumo", Games.Sumo.SumoScene.Build);
         Scenes.Register("BrickBreaker", Games.BrickBreaker.BrickBreakerScene.Build);
+        Scenes.Register("MemoryCards", Games.MemoryCards.MemoryCardsScene.Build);
         Scenes.Register("Race", Games.Race.RaceScene.Build);
         Scenes.Register("Knives", Games.Knives.KnivesScene.Build);
         Scenes.Register("Paws", Games.Paws.PawsScene.Build);

@@ -6,6 +6,7 @@ public sealed class SettingsData(DynamicSettingsData dynamicSettings, MultiSetti
     private readonly Dictionary<Type, object?> _gameSettings = [];
 
     public MultiSettingsData MultiSettings => multiSettings;
+    public Games.MemoryCards.MemoryCardSettings MemoryCard => dynamicSettings.MemoryCard;
     public Games.Knives.KnivesSettings Knives => dynamicSettings.Knives;
     public Games.Paws.PawSettings Paws => dynamicSettings.Paws;
     public string VersionTitle => dynamicSettings.VersionTitle;

@@ -10,6 +10,7 @@ public sealed class DynamicSettingsData
     public Games.SoccerPool.SoccerPoolSettings SoccerPool = new();
     public Games.Sumo.SumoSettings Sumo = new();
     public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
+    public Games.MemoryCards.MemoryCardSettings MemoryCard = new();
     public Games.Race.RaceSettings Race = new();
     public Games.Knives.KnivesSettings Knives = new();
     public Games.Paws.PawSettings Paws = new();
