@@ -19,6 +19,7 @@ internal static class SceneList
         Scenes.Register("Knives", Games.Knives.KnivesScene.Build);
         Scenes.Register("Paws", Games.Paws.PawsScene.Build);
         Scenes.Register("FastTest", Games.Paws.FastTestScene.Build);
+        Scenes.Register("MathQuiz", Games.MathQuiz.MathQuizScene.Build);
         Scenes.Register("Disco", Games.Disco.DiscoScene.Build);
         Scenes.Register("Snake", Games.Snake.SnakeScene.Build);
         Scenes.Register("Birds", Games.Birds.BirdsScene.Build);

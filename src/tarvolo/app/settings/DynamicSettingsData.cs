@@ -14,6 +14,7 @@ public sealed class DynamicSettingsData
     public Games.Race.RaceSettings Race = new();
     public Games.Knives.KnivesSettings Knives = new();
     public Games.Paws.PawSettings Paws = new();
+    public Games.MathQuiz.MathQuizSettings MathQuiz = new();
     public Games.Disco.DiscoSettings Disco = new();
     public Games.Birds.BirdsSettings Birds = new();
     public Games.Snake.SnakeSettings Snake = new();

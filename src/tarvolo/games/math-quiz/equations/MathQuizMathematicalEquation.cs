@@ -1,0 +1,3 @@
+namespace Tarvolo.Games.MathQuiz;
+
+internal readonly record struct MathQuizMathematicalEquation(string MathematicalEquation, int CorrectAnswer, int[] WrongAnswers);
