@@ -21,6 +21,7 @@ internal static class SceneList
         Scenes.Register("FastTest", Games.Paws.FastTestScene.Build);
         Scenes.Register("MathQuiz", Games.MathQuiz.MathQuizScene.Build);
         Scenes.Register("Disco", Games.Disco.DiscoScene.Build);
+        Scenes.Register("HiddenCircle", Games.HiddenCircle.HiddenCircleScene.Build);
         Scenes.Register("Snake", Games.Snake.SnakeScene.Build);
         Scenes.Register("Birds", Games.Birds.BirdsScene.Build);
         Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);

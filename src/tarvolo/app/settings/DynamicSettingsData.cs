@@ -16,6 +16,7 @@ public sealed class DynamicSettingsData
     public Games.Paws.PawSettings Paws = new();
     public Games.MathQuiz.MathQuizSettings MathQuiz = new();
     public Games.Disco.DiscoSettings Disco = new();
+    public Games.HiddenCircle.HiddenCircleSettings HiddenCircle = new();
     public Games.Birds.BirdsSettings Birds = new();
     public Games.Snake.SnakeSettings Snake = new();
     public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Tarvolo.Sounds.Games;
+
+namespace Tarvolo.Games.HiddenCircle;
+
+/// <summary>Counts the choosing time down: whole seconds with a tick each, and the last second in tenths.</summary>
+internal sealed class GameTimerView(Label timerText) : Component
+{
+    private const int TenthsPerSecond = 10;
+
+    private static readonly Color HurryColor = Palette.Orange;
+
+    private static readonly string[] Tenths =
+        [.. Enumerable.Range(0, TenthsPerSecond + 1).Select(i => (i / (float)TenthsPerSecond).ToString("f1", CultureInfo.InvariantCulture))];
+
+    private ISoundManager _soundManager = null!;
+    private float _roundDurationConst;
+
+    public string Text => timerText.Text;
+
+    public void InitOnStartGame(float duration) => (_roundDurationConst, _soundManager) = (duration, DiContainer.Resolve<ISoundManager>());
+
+    public void ShowTimer()
+    {
+        timerText.Node.Parent!.PopIn();
+        Run(CountDown());
+    }
+
+    public void HideTimer()
+    {
+        StopRoutines();
+        timerText.Node.Parent!.Hidden();
+    }
+
+    private IEnumerable<Wait> CountDown()
+    {
+        var left = _roundDurationConst;
+        timerText.Color = Palette.Cream;
+        ShowSeconds(left);
+        while (left > 1f)
+        {
+            yield return Wait.Seconds(1f);
+            ShowSeconds(--left);
+            _soundManager.PlayEvent(SoundLibrary.Event(Text switch
+            {
+                "4" => HiddenCircleSound.Tick4,
+                "3" => HiddenCircleSound.Tick3,
+                "2" => HiddenCircleSound.Tick2,
+                _ => HiddenCircleSound.Tick1,
+            }));
+        }
+
+        timerText.Color = HurryColor;
+        while (left >= 0f)
+        {
+            yield return Wait.Frame;
+            left -= Time.Delta;
+            timerText.Text = Tenths[(int)MathF.Round(Maths.Clamp01(left) * TenthsPerSecond)];
+        }
+    }
+
+    private void ShowSeconds(float seconds)
+    {
+        timerText.Text = seconds.ToString("N0", CultureInfo.InvariantCulture);
+        timerText.Node.Punch(0.35f);
+    }
+}
