@@ -37,7 +37,10 @@ internal static class SnakeScene
                 .With(new SnakeKillTrigger(isThisFakeKillZone: true));
         }
 
-        SnakePlayer[] snakes = [.. Seats.All.Select(seat => AddSnake(scene, seat, effects))];
+        // Of two heads that meet, the one made first dies first, and that must not always be the same seat's.
+        List<Seat> seats = [.. Seats.All];
+        Rng.Rules.Shuffle(seats);
+        SnakePlayer[] snakes = [.. seats.Select(seat => AddSnake(scene, seat, effects)).OrderBy(snake => snake.PlayerId)];
         var hud = SeatHud.Build(scene, SeatControl.PressButton, showsScores: false);
         var crown = WinnerCrown.Build(scene, effects, Scale);
         scene.Add("Logic").Attach(new SnakeGameCoreLogic(hud) { Players = snakes, Crown = crown });
