@@ -29,7 +29,10 @@ internal sealed class SoccerPoolGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerP
     private int _kickNumberInThisTurn;
     private float _lastPlayerPlayerCollisionSoundTime;
 
-    public enum GameState { KickWaiting = 1, MovingStopWaiting = 2, GoalAnimation = 3, PauseBeforeNewTurn = 4, EndingGame = 5, Ended = 6 }
+    public enum GameState
+    {
+        KickWaiting = 1, MovingStopWaiting = 2, GoalAnimation = 3, PauseBeforeNewTurn = 4, EndingGame = 5, Ended = 6,
+    }
 
     public SoccerPoolBall Ball { get; private set; } = null!;
     public IReadOnlyList<SoccerPoolPlayer> AllPlayers { get; private set; } = [];
@@ -112,7 +115,8 @@ internal sealed class SoccerPoolGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerP
         MinigameDiContainer.Register(this);
     }
 
-    protected override SoccerPoolBot CreateBot(int playerId) => new(this, Settings.GetBotSettings(GameData.BotsDifficultyLevel), playerId);
+    protected override SoccerPoolBot CreateBot(int playerId) =>
+        new(this, Settings.GetBotSettings(GameData.BotsDifficultyLevel), playerId);
 
     protected override void PlanTurn(SoccerPoolBot bot) => bot.GenerateTurn();
 
@@ -169,13 +173,14 @@ internal sealed class SoccerPoolGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerP
         _playersBySeat = [.. PlayingSeats.Select(seat => AllPlayers.Where(player => player.PlayerId == seat.Id).ToArray())];
         _pieces = [Ball, .. AllPlayers];
 
-        // They wait in their goal, and run out to the first line-up.
+        // They wait on their goal line, and run out to the first line-up.
         IEnumerable<SoccerPoolPlayer> AddTeam(SoccerPoolGate gate)
         {
             var partnerId = Teams.LastSeatOf(gate.TeamId, GameData.PlayersCount);
             var start = new Vector2(0f, SoccerPoolPitch.EndOf(gate.TeamId) * SoccerPoolPitch.GoalLineY);
             return Enumerable.Range(0, partnerId == gate.TeamId ? DiscsOfOneSeat : DiscsOfTwoSeats)
-                .Select(index => SoccerPoolPlayer.Add(parent, this, int.IsEvenInteger(index) ? gate.TeamId : partnerId, start));
+                .Select(index => int.IsEvenInteger(index) ? gate.TeamId : partnerId)
+                .Select(playerId => SoccerPoolPlayer.Add(parent, this, playerId, start));
         }
     }
 

@@ -15,7 +15,8 @@ internal sealed class SoccerPoolBall : SoccerPoolPiece
 
     public static SoccerPoolBall Add(Node parent, SoccerPoolGameCoreLogic coreLogic)
     {
-        var body = parent.Add("Ball").Attach(new Body { Mass = coreLogic.Settings.Ball.Mass, FreezeRotation = true, AngularDrag = SpinDrag });
+        var mass = coreLogic.Settings.Ball.Mass;
+        var body = parent.Add("Ball").Attach(new Body { Mass = mass, FreezeRotation = true, AngularDrag = SpinDrag });
         return body.Node.Attach(new SoccerPoolBall(body, coreLogic));
     }
 
