@@ -47,7 +47,7 @@ internal sealed class TeamEnd
     }
 
     public void ShowScore(int score) =>
-        _beads.ElementAtOrDefault(score - 1)?.GlideTo(OnWire(WireStart + (score - 1) * _beadPitch), 0.7f, Ease.Bounce, delay: 0.2f);
+        _beads.ElementAtOrDefault(score - 1)?.GlideTo(OnWire(WireStart + (score - 1) * _beadPitch), 0.7f, Ease.Bounce, delay: 1.2f);
 
     public void Concede() => _net.Squash(-0.16f, 0.9f);
 
