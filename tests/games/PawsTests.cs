@@ -152,7 +152,8 @@ public sealed class PawsTests : GameTest
         Assert.Equal(1, game.GetTeamPlace(3).Value);
     }
 
-    private static string? StateOfPaw(int playerId) => Scenes.All<PawViewController>().ElementAt(playerId - 1).Node.Get<Animator>()!.State;
+    private static string? StateOfPaw(int playerId) =>
+        Scenes.All<PawViewController>().ElementAt(playerId - 1).Node.Get<Animator>()!.State;
 
     private static void UntilState(PawsGameState state) => Until(() => Logic.GameState == state);
 

@@ -18,7 +18,9 @@ internal sealed class PawsPilot : Pilot<PawGameCoreLogic>
     private bool IsTargetShown => Logic.GameState == PawsGameState.WaitFirstPlayerReact;
 
     public override string? FindFault() =>
-        Logic.PawsOnTarget > 0 && (IsTargetShown || Logic.GameState == PawsGameState.WaitTargetSpawn) ? "a paw was left on the plate" : null;
+        Logic.PawsOnTarget > 0 && (IsTargetShown || Logic.GameState == PawsGameState.WaitTargetSpawn)
+            ? "a paw was left on the plate"
+            : null;
 
     protected override void Step() => _shownSeconds = IsTargetShown ? _shownSeconds + Time.Delta : 0f;
 

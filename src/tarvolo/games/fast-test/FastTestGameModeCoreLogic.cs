@@ -2,7 +2,8 @@ namespace Tarvolo.Games.Paws;
 
 /// <summary>Stands in for the game types that have no minigame: the first seat to press three times wins.</summary>
 /// <param name="lamps">By seat index, a lamp for each press.</param>
-internal sealed class FastTestGameModeCoreLogic(SeatHud hud, IReadOnlyList<IReadOnlyList<Node>> lamps) : GameCoreLogicBase<PawSettings>(hud)
+internal sealed class FastTestGameModeCoreLogic(SeatHud hud, IReadOnlyList<IReadOnlyList<Node>> lamps)
+    : GameCoreLogicBase<PawSettings>(hud)
 {
     public const int PressesToWin = 3;
 

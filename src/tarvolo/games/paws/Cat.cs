@@ -21,14 +21,15 @@ internal sealed class Cat : Component
     public Cat(Node node, Seat seat)
     {
         var body = node.Add("Body").At(seat.Corner * new Vector2(6.2f, 13.5f)).Scaled(seat.Corner.X, -seat.Corner.Y);
-        _tail = body.Add("Tail").At(-1.6f, -2.6f).Swaying(9f, 1.9f).Attach(new Sprite(null));
+        _tail = body.Add("Tail").At(-1.6f, -2.6f).Swaying(9f, 1.9f).Add("Fur").At(-1.5f, -1.75f).Attach(new Sprite(null));
         _body = body.Add("Fur").Attach(new Sprite(null));
 
-        var neck = node.Add("Neck").At(seat.Corner * new Vector2(2.8f, 10.6f)).Turned(-seat.Corner.X * seat.Corner.Y * 7f).Swaying(2f, 3.1f);
-        Head = neck.Add("Head").PopIn(seat.Index * 0.08f);
+        var neck = node.Add("Neck").At(seat.Corner * new Vector2(2.8f, 10.6f))
+            .Turned(-seat.Corner.X * seat.Corner.Y * 7f).Swaying(2f, 3.1f);
+        Head = neck.Add("Head").Wiggle(14f * seat.Corner.X, 1f);
         Head.Add("Bib").At(0f, -1.75f).WithSprite("paws/bib", paint: seat.Color);
         _fur = Head.Add("Fur").Attach(new Sprite(null));
-        _face = Head.Add("Face").Attach(new Sprite(null));
+        _face = Head.Add("Face").At(0f, -0.52f).Attach(new Sprite(null));
         _pupils = [AddPupil(-1f), AddPupil(1f)];
         _crown = Head.Add("Crown").At(0f, 2.1f).Hidden().WithSprite("awards/crown", 2.8f);
 
@@ -41,7 +42,8 @@ internal sealed class Cat : Component
     /// <summary>Something is on the plate. The look is the same for treats and traps.</summary>
     public bool IsAlert { get; set; }
 
-    public void Wear(string skin) => (_body.Art, _tail.Art, _fur.Art) = ($"paws/body-{skin}", $"paws/tail-{skin}", $"paws/head-{skin}");
+    public void Wear(string skin) =>
+        (_body.Art, _tail.Art, _fur.Art) = ($"paws/body-{skin}", $"paws/tail-{skin}", $"paws/head-{skin}");
 
     public void Cheer(float seconds) => Feel("paws/face-happy", seconds).Punch();
 

@@ -16,7 +16,8 @@ internal sealed class FishTally
         for (var i = 0; i < scoreForWin; i++)
         {
             var place = seat.Corner * Vector2.FromAngle(FirstAngle + step * (scoreForWin - i - 0.5f)) * Radius;
-            var saucer = node.Add("Saucer").At(place).WithSprite("paws/saucer", width, seat.Color).PopIn(0.2f + 0.3f * i / scoreForWin);
+            var saucer = node.Add("Saucer").At(place).WithSprite("paws/saucer", width, seat.Color);
+            saucer.PopIn(0.2f + 0.3f * i / scoreForWin);
             _fish.Add(saucer.Add("Fish").Hidden().WithSprite("paws/saucer-full", width, seat.Color));
         }
     }

@@ -5,7 +5,8 @@ using static Tarvolo.Games.Paws.PawsGameState;
 namespace Tarvolo.Games.Paws;
 
 /// <summary>A target appears after a random wait, and the first paw on it takes its value, good or bad.</summary>
-internal sealed class PawGameCoreLogic(SeatHud hud, IReadOnlyList<PawViewController> paws, PawTargetViewController target, PawsShow show)
+internal sealed class PawGameCoreLogic(
+    SeatHud hud, IReadOnlyList<PawViewController> paws, PawTargetViewController target, PawsShow show)
     : GameCoreLogicBase<PawSettings>(hud), IPawGameBotListener
 {
     private static readonly (PawsGameState From, PawsGameState To)[] ValidTransitions =

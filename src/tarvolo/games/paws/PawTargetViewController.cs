@@ -21,7 +21,8 @@ internal sealed class PawTargetViewController : Component
     {
         var look = node.Add("Look").Scaled(0f);
         _rootForRotation = look.Add("Rotation");
-        _shadowRoot = _rootForRotation.Add("Shadows").At(Vector2.FromAngle(ShadowDirection) * ShadowShift / 2f).Turned(ShadowDirection);
+        _shadowRoot = _rootForRotation.Add("Shadows")
+            .At(Vector2.FromAngle(ShadowDirection) * ShadowShift / 2f).Turned(ShadowDirection);
         _goodRewards = [AddReward("fish"), AddReward("mouse"), AddReward("drumstick"), AddReward("prawn")];
         _badRewards = [AddReward("bomb"), AddReward("urchin"), AddReward("snare"), AddReward("cactus")];
         foreach (var treat in _goodRewards)
@@ -46,7 +47,7 @@ internal sealed class PawTargetViewController : Component
             ["HideWithBoom"] = new Clip()
                 .Scale(look, (0f, 0f))
                 .Scale(blast, (0f, 0.4f), (0.14f, 1.1f, Ease.Out), (0.45f, 1.25f))
-                .Fade(blast, (0.22f, 1f), (0.45f, 0f))
+                .Fade(blast, (0.32f, 1f), (0.45f, 0f))
                 .Fade(scorch, (0.9f, 1f), (1.6f, 0f))
                 .At(0f, () => Explode(voice, effects))
                 .At(0.1f, () => voice.PublishSoundEvent(PawsSound.Scream)),

@@ -10,7 +10,7 @@ internal sealed class PawViewController : Component
     private const int OrderStep = 10;
 
     // How far the paw's middle is from the plate's.
-    private const float AtRest = 6.8f, OnPlate = 0.8f, AtRim = 3.4f, AtShoulder = 14.2f;
+    private const float AtRest = 6.8f, OnPlate = 1.35f, AtRim = 3.7f, AtShoulder = 14.2f;
 
     private const float PawToSleeve = 2.6f;
     private const float SleeveLength = 8f;
@@ -33,9 +33,9 @@ internal sealed class PawViewController : Component
         _sleeve = arm.Add("Sleeve").WithSprite("paws/sleeve", paint: seat.Color);
         _hand = arm.Add("Hand");
         _hand.Add("Shadow").At(new Vector2(0.25f, -0.35f).Rotated(-node.Rotation)).WithSprite("paws/paw-shadow");
-        _loot = _hand.Add("Loot").At(0f, 1.2f).Attach(new Sprite(null));
+        _loot = _hand.Add("Loot").At(0f, OnPlate).Attach(new Sprite(null));
         var paw = _hand.Add("Paw");
-        var claws = paw.Add("Claws").WithSprite("paws/claws");
+        var claws = paw.Add("Claws").At(0f, 1.9f).WithSprite("paws/claws");
         _renderer = paw.Add("Fur").Attach(new Sprite(null));
         _hand.Add("Cuff").At(0f, -PawToSleeve).WithSprite("paws/cuff", paint: seat.Color)
             .Add("Mark").Turned(-node.Rotation).WithSprite(seat.Mark, 1.35f);
@@ -45,7 +45,8 @@ internal sealed class PawViewController : Component
         _animator = node.Attach(new Animator
         {
             Initial = "Arrive",
-            ["Arrive"] = Pose(clawsOut: false, (0.1f + seat.Index * 0.08f, AtShoulder - 4f), (0.7f, AtRest, Ease.Overshoot)).Then("Idle"),
+            ["Arrive"] = Pose(clawsOut: false, (0.1f + seat.Index * 0.08f, AtShoulder - 4f), (0.7f, AtRest, Ease.Overshoot))
+                .Then("Idle"),
             ["Idle"] = Pose(clawsOut: false, (0f, AtRest), (0.8f + seat.Index * 0.1f, AtRest + 0.25f), (1.8f, AtRest)).Looped(),
             ["Catch"] = Strike(clawsOut: false, (SlapSeconds, OnPlate, Ease.Out)),
             ["CatchWithClows"] = Strike(clawsOut: true, (SlapSeconds, OnPlate, Ease.Out)),
@@ -54,7 +55,7 @@ internal sealed class PawViewController : Component
                 .Then("Idle"),
             ["GoBack"] = Pose(clawsOut: false, (0f, OnPlate), (0.3f, AtRest, Ease.Overshoot)).Then("Idle"),
             ["GoBackWithClows"] = Pose(clawsOut: true, (0f, OnPlate), (0.35f, AtRest + 0.8f), (0.55f, AtRest + 0.8f), (0.75f, AtRest))
-                .Scale(_loot.Node, (0f, 1f), (0.35f, 0.8f), (0.6f, 0f, Ease.Windup))
+                .Scale(_loot.Node, (0f, 1f), (0.5f, 0.85f), (0.72f, 0f, Ease.Windup))
                 .At(0f, () => voice.PublishSoundEvent(PawsSound.GrabReward))
                 .At(0.45f, () => voice.PublishSoundEvent(PawsSound.CatMeow))
                 .Then("Idle"),
@@ -63,7 +64,7 @@ internal sealed class PawViewController : Component
         // Every state sets all that another may have left half-way.
         Clip Pose(bool clawsOut, params Keyframe[] distances) => new Clip()
             .Track(Reach, distances)
-            .Y(claws, (0f, clawsOut ? 1.9f : 0.6f))
+            .At(0f, () => claws.Active = clawsOut)
             .Scale(paw, (0f, 1f))
             .Turn(paw, (0f, 0f))
             .Scale(_loot.Node, (0f, 0f));

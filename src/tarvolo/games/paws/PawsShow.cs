@@ -33,7 +33,7 @@ internal sealed class PawsShow(SeatHud hud, IReadOnlyList<PawViewController> paw
     {
         _blockLeft[seat.Index] = blockSeconds;
         CatOf(seat).Sulk(blockSeconds);
-        effects.PopText(seat.Corner * new Vector2(4.4f, 5.6f), Localization.Get("Paws_TooEarly"), seat.Color.Lighter(), size: 0.95f);
+        effects.PopText(seat.Corner * new Vector2(4.4f, 5f), Localization.Get("Paws_TooEarly"), Palette.Cream, size: 1.05f);
     }
 
     public void TreatTaken(Seat seat, string? treat)
