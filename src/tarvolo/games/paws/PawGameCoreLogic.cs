@@ -45,7 +45,7 @@ internal sealed class PawGameCoreLogic(
         SetGameState(Starting);
         _rewards = new RewardDraw(Settings);
         DressPaws();
-        show.Begin(GameData, Settings.ScoreForWin);
+        show.Begin(PlayingSeats, Settings.ScoreForWin);
         foreach (var seat in PlayingSeats)
             Hud.ButtonOf(seat.Id).AddOnStartPressingReaction(() => ReactOnClick(seat.Index));
         var botSettings = Settings.GetBotSettings(GameData.BotsDifficultyLevel);
@@ -161,6 +161,7 @@ internal sealed class PawGameCoreLogic(
         var counts = IsTargetGood || ScoreOf(first.Id) > Settings.ScoreMinimal;
         if (counts)
             AddScore(first.Id, _scoreRewardForCurrentTarget);
+        show.ShowScore(first, ScoreOf(first.Id));
         if (IsTargetGood)
         {
             Play(PawsSound.Point);

@@ -13,17 +13,20 @@ internal sealed class PawsShow(SeatHud hud, IReadOnlyList<PawViewController> paw
     private readonly float[] _sootLeft = new float[Seats.Count];
     private readonly float[] _blockLeft = new float[Seats.Count];
     private Seat[] _seats = [];
+    private FishTally[] _tallies = [];
 
-    public void Begin(ActiveGameData game, int scoreForWin)
+    public void Begin(IEnumerable<Seat> seats, int scoreForWin)
     {
-        _seats = [.. Seats.All.Take(game.PlayersCount)];
+        _seats = [.. seats];
+        _tallies = [.. _seats.Select(seat => new FishTally(Node, seat, scoreForWin))];
         foreach (var seat in _seats)
         {
             spareProps[seat.Index].Active = false;
             CatOf(seat).Node.Active = true;
-            game.GetTeamScore(seat.Id).Subscribe(new FishTally(Node, seat, scoreForWin).Show);
         }
     }
+
+    public void ShowScore(Seat seat, int score) => _tallies[seat.Index].Show(score);
 
     public void TargetShown() => Alert(true);
 
