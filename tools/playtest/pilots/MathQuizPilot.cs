@@ -2,7 +2,7 @@ using Tarvolo.Games.MathQuiz;
 
 namespace Tarvolo.Playtest.Pilots;
 
-/// <summary>Works the equation out while the cards are still face down, takes longer over big numbers, and sometimes slips.</summary>
+/// <summary>Works the equation out before the cards turn up, takes longer over big numbers, and sometimes slips.</summary>
 [Plays(GameType.MathQuiz)]
 internal sealed class MathQuizPilot : Pilot<MathQuizCoreLogic>
 {
@@ -19,7 +19,8 @@ internal sealed class MathQuizPilot : Pilot<MathQuizCoreLogic>
         var answer = Logic.Equation.CorrectAnswer;
         if (Logic.RoundIsStarted && Logic.PlayerInput.Any(desk => desk.Cards.Count(card => card.Text == $"{answer}") != 1))
             return $"A seat does not hold the answer {answer} exactly once.";
-        return Logic.PlayingSeats.Any(seat => Logic.ScoreOf(seat.Id) > Logic.Settings.RoundsToWin) ? "The game went on after a win." : null;
+        var best = Logic.PlayingSeats.Max(seat => Logic.ScoreOf(seat.Id));
+        return best > Logic.Settings.RoundsToWin ? "The game went on after a win." : null;
     }
 
     protected override IEnumerable<Wait> Play()

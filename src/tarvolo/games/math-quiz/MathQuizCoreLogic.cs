@@ -3,7 +3,7 @@ using QuizSound = Tarvolo.Sounds.Games.MathQuiz;
 
 namespace Tarvolo.Games.MathQuiz;
 
-/// <summary>Everybody gets the same equation. The first right answer scores, and so does being the last one not to be wrong.</summary>
+/// <summary>Everybody gets the same equation. The first to be right scores, or the last one left when the rest are wrong.</summary>
 internal sealed class MathQuizCoreLogic(
     SeatHud hud, QuizStudio studio, MathQuizMathematicalEquationAnimator display, CountdownBeforeGameStartScreen countdown)
     : GameCoreLogicBase<MathQuizSettings>(hud)
@@ -46,7 +46,7 @@ internal sealed class MathQuizCoreLogic(
         studio.ShowBlunder(Seats.All[iterator]);
         if (++_countOfWrongAnswered + 1 == GameData.PlayersCount)
         {
-            var remaining = _playerInput.First(input => input is { IsInited: true, IsAnswerd: false } && input.PlayerIndex != iterator);
+            var remaining = _playerInput.First(input => input.IsInited && !input.IsAnswerd && input.PlayerIndex != iterator);
             EndRound(Seats.All[remaining.PlayerIndex]);
         }
     }

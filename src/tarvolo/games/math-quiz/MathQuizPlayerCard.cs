@@ -45,7 +45,8 @@ internal sealed class MathQuizPlayerCard : Component
 
     public void UpdateCardState(bool isActive) => _isActive = isActive;
 
-    public void UpdateCardColor(bool answerIsCorrect) => _look.Face.Tint = answerIsCorrect ? CardLook.CorrectTint : CardLook.WrongTint;
+    public void UpdateCardColor(bool answerIsCorrect) =>
+        _look.Face.Tint = answerIsCorrect ? CardLook.CorrectTint : CardLook.WrongTint;
 
     public void ShowCard()
     {

@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.MathQuiz;
 
-/// <summary>A quiz-show stage: the big display in the middle, with a row of desks on the gallery above and one on the floor.</summary>
+/// <summary>A quiz-show stage: the big display, between a row of desks on the gallery and one on the floor.</summary>
 internal static class MathQuizScene
 {
     public static void Build(Scene scene)

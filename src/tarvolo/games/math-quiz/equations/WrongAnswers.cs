@@ -38,7 +38,8 @@ internal sealed class WrongAnswers(MathQuizSettings settings)
 
     private static int DrawSign() => Rng.Rules.Chance(0.5f) ? 1 : -1;
 
-    private int DrawDistanceFromZero() => Rng.Rules.Range(-settings.MaxDiffValueForZeroAnswer, settings.MaxDiffValueForZeroAnswer + 1);
+    private int DrawDistanceFromZero() =>
+        Rng.Rules.Range(-settings.MaxDiffValueForZeroAnswer, settings.MaxDiffValueForZeroAnswer + 1);
 
     private int DrawDistance(int answer, float largestPercent)
     {

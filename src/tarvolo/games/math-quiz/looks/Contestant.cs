@@ -20,7 +20,8 @@ internal sealed class Contestant : Component
     public Contestant(Node node, Seat seat, bool isBot)
     {
         _art = isBot ? "seats/mascot-robot" : "seats/mascot";
-        _beam = node.Add("Beam").At(0f, 1.3f).Ordered(-3).Faded(DimBeam).WithSprite("math-quiz/beam", tint: seat.Color.Lighter(0.6f));
+        _beam = node.Add("Beam").At(0f, 1.3f).Ordered(-3).Faded(DimBeam)
+            .WithSprite("math-quiz/beam", tint: seat.Color.Lighter(0.6f));
         _body = node.Add("Body").Ordered(-1);
         _figure = _body.Add("Figure").Swaying(3f).Attach(new Sprite(_art, seat.Color) { Width = Width });
         _lids = _figure.Node.Add("Lids").Hidden().WithSprite(isBot ? "math-quiz/lids-robot" : "math-quiz/lids", Width, seat.Color);

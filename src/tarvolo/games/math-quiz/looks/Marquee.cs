@@ -30,7 +30,9 @@ internal sealed class Marquee : Visual
         {
             // Along the top and down the right side; the other half is the same, turned about.
             var step = i % half;
-            var share = step < Columns ? new Vector2(2f * step / Columns - 1f, 1f) : new Vector2(1f, 1f - 2f * (step - Columns) / Rows);
+            var share = step < Columns
+                ? new Vector2(2f * step / Columns - 1f, 1f)
+                : new Vector2(1f, 1f - 2f * (step - Columns) / Rows);
             var brightness = 1f - Maths.Repeat(_phase - i, LitEvery) / LitEvery;
             painter.Image(_lit, share * (i < half ? Reach : -Reach), BulbSize, (_cheering ?? Warm).WithAlpha(brightness));
         }

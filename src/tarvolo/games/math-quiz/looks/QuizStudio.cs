@@ -18,7 +18,8 @@ internal sealed class QuizStudio(Node stage, Marquee marquee, Camera camera, Eff
         if (isAlone)
             stage.Add("Prop").At(-side * 6.9f, row + 0.7f).WithSprite(row > 0f ? "math-quiz/trophy" : "math-quiz/camera");
 
-        var desk = stage.Add($"Desk{seat.Id}").At(side * style.Offset, row).WithSprite($"math-quiz/desk-{style.Name}", paint: seat.Color);
+        var desk = stage.Add($"Desk{seat.Id}").At(side * style.Offset, row)
+            .WithSprite($"math-quiz/desk-{style.Name}", paint: seat.Color);
         var figure = desk.Add("Contestant").At(side * style.CardPitch * 0.55f, 4.45f);
         _contestants.Add(figure.Attach(new Contestant(figure, seat, isBot)));
 
