@@ -7,16 +7,18 @@ public static class HudPieces
     private static readonly string GoSound = SoundLibrary.Event(CommonGameEventSoundType.CountdownGo);
 
     /// <summary>A number on a coloured badge that jumps when it rises and shudders when it falls. Hidden until shown.</summary>
-    public static ScoreTextViewModel AddScore(Node node, Color color)
+    /// <param name="unit">One canvas unit, for a node in the world. Scaling the node down would rasterise the badge huge.</param>
+    public static ScoreTextViewModel AddScore(Node node, Color color, float unit = 1f)
     {
-        var badge = node.Add("Badge").WithSprite("hud/badge", 150f, color);
+        var badge = node.Add("Badge").WithSprite("hud/badge", 150f * unit, color);
         var animator = badge.Attach(new Animator
         {
             ["Add"] = new Clip().Scale(badge, (0f, 1f), (0.09f, 1.35f, Ease.Out), (0.45f, 1f, Ease.Overshoot)).Turn(badge, (0f, 0f)),
             ["Lose"] = new Clip().Scale(badge, (0f, 0.8f), (0.3f, 1f, Ease.Overshoot)).Turn(badge, (0f, 16f), (0.6f, 0f, Ease.Spring)),
         });
         var score = node.Hidden().Attach(new ScoreTextViewModel(animator));
-        badge.Add("Number").At(0f, 9f).Sized(104f, 0f).WithLabel("", Palette.Outlined(70f)).BindLabel(score, nameof(score.Score));
+        badge.Add("Number").At(0f, 9f * unit).Sized(104f * unit, 0f).WithLabel("", Palette.Outlined(70f * unit))
+            .BindLabel(score, nameof(score.Score));
         return score;
     }
 

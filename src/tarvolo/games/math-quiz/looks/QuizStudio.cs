@@ -24,8 +24,8 @@ internal sealed class QuizStudio(Node stage, Marquee marquee, Camera camera, Eff
         _contestants.Add(figure.Attach(new Contestant(figure, seat, isBot)));
 
         var score = game.GetTeamScore(seat.Id);
-        var badge = desk.Add("Score").At(-side * style.CardPitch * 0.85f, 4.15f).Scaled(WorldUnitsPerCanvasUnit);
-        HudPieces.AddScore(badge, seat.Color).Follow(score);
+        var badge = desk.Add("Score").At(-side * style.CardPitch * 0.85f, 4.15f);
+        HudPieces.AddScore(badge, seat.Color, WorldUnitsPerCanvasUnit).Follow(score);
         AddPointLamps(desk, seat, score, roundsToWin);
 
         Key[] keys = [seat.LeftKey, seat.DownKey, seat.RightKey];
