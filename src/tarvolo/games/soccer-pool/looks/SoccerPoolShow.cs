@@ -71,7 +71,8 @@ internal sealed class SoccerPoolShow(Scene scene, Camera camera, SeatHud hud)
         if (captainId == partnerId)
             return;
         foreach (var seat in (Seat[])[Seats.Of(captainId), Seats.Of(partnerId)])
-            hud.Scores[partnerId - 1].Node.Add("Mark").At(seat.Corner * new Vector2(44f, -70f)).WithSprite(seat.PaintedMark, 62f, seat.Color);
+            hud.Scores[partnerId - 1].Node.Add("Mark").At(seat.Corner * new Vector2(44f, -70f))
+                .WithSprite(seat.PaintedMark, 62f, seat.Color);
     }
 
     private void ShowHardContacts(SoccerPoolPiece piece, Action react) => piece.Bumped += (point, closingSpeed) =>
