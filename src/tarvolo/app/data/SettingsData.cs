@@ -6,11 +6,18 @@ public sealed class SettingsData(DynamicSettingsData dynamicSettings, MultiSetti
     private readonly Dictionary<Type, object?> _gameSettings = [];
 
     public MultiSettingsData MultiSettings => multiSettings;
-    public Games.MemoryCards.MemoryCardSettings MemoryCard => dynamicSettings.MemoryCard;
-    public Games.Knives.KnivesSettings Knives => dynamicSettings.Knives;
-    public Games.Paws.PawSettings Paws => dynamicSettings.Paws;
     public string VersionTitle => dynamicSettings.VersionTitle;
     public SoundsSettings Sounds => multiSettings.SoundsSettings;
+
+    public Games.Paws.PawSettings Paws => dynamicSettings.Paws;
+    public Games.Soccer.SoccerSettings Soccer => dynamicSettings.Soccer;
+    public Games.Sumo.SumoSettings Sumo => dynamicSettings.Sumo;
+    public Games.Race.RaceSettings Race => dynamicSettings.Race;
+    public Games.Birds.BirdsSettings Birds => dynamicSettings.Birds;
+    public Games.MemoryCards.MemoryCardSettings MemoryCard => dynamicSettings.MemoryCard;
+    public Games.BrickBreaker.BrickBreakerSettings BrickBreaker => dynamicSettings.BrickBreaker;
+    public Games.Knives.KnivesSettings Knives => dynamicSettings.Knives;
+    public Games.Snake.SnakeSettings Snake => dynamicSettings.Snake;
 
     public ExternalGameSettings? GetExternalSettingsForGame(GameType game) => SceneTable.Find(game);
 

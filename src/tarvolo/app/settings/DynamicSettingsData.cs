@@ -6,20 +6,20 @@ namespace Tarvolo.Configuration;
 public sealed class DynamicSettingsData
 {
     public string VersionTitle = "1.0.0.0";
-    public Games.Soccer.SoccerSettings Soccer = new();
-    public Games.SoccerPool.SoccerPoolSettings SoccerPool = new();
-    public Games.Sumo.SumoSettings Sumo = new();
-    public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
-    public Games.MemoryCards.MemoryCardSettings MemoryCard = new();
-    public Games.Race.RaceSettings Race = new();
-    public Games.Knives.KnivesSettings Knives = new();
     public Games.Paws.PawSettings Paws = new();
-    public Games.MathQuiz.MathQuizSettings MathQuiz = new();
-    public Games.Disco.DiscoSettings Disco = new();
-    public Games.HiddenCircle.HiddenCircleSettings HiddenCircle = new();
+    public Games.Soccer.SoccerSettings Soccer = new();
+    public Games.Sumo.SumoSettings Sumo = new();
+    public Games.Race.RaceSettings Race = new();
     public Games.Birds.BirdsSettings Birds = new();
+    public Games.MemoryCards.MemoryCardSettings MemoryCard = new();
+    public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
+    public Games.Knives.KnivesSettings Knives = new();
     public Games.Snake.SnakeSettings Snake = new();
-    public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
+    public Games.HiddenCircle.HiddenCircleSettings HiddenCircle = new();
+    public Games.MathQuiz.MathQuizSettings MathQuiz = new();
     public Games.Pool.PoolSettings Pool = new();
+    public Games.TicTacToe.TicTacToeSettingsRoute TicTacToeSettingsRoute = new();
     public Games.Carrom.CarromSettings Carrom = new();
+    public Games.SoccerPool.SoccerPoolSettings SoccerPool = new();
+    public Games.Disco.DiscoSettings Disco = new();
 }
