@@ -14,11 +14,8 @@ internal sealed class MemoryCard(HitArea area, CardLook look) : Component
     public int ImageIndex { get; private set; }
     public CardLook Look => look;
 
-    public static MemoryCard Build(Node node)
-    {
-        node.Sized(Size).Add("Place").Ordered(-2).WithSprite("memory-cards/place", Size.X);
-        return node.Attach(new MemoryCard(node.Attach(new HitArea()), CardLook.Build(node.Add("Look"))));
-    }
+    public static MemoryCard Build(Node node) =>
+        node.Sized(Size).Attach(new MemoryCard(node.Attach(new HitArea()), CardLook.Build(node.Add("Look"))));
 
     public void Init(MemoryCardsGameCoreLogic logic, int imageIndex)
     {

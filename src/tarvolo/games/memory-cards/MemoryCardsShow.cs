@@ -58,7 +58,7 @@ internal sealed class MemoryCardsShow(SeatHud hud, Shape turnBorder, Effects eff
         After(CardLook.MeetSeconds, () =>
         {
             effects.Stars(meetingPoint, seat.Color, count: 20);
-            effects.PopText(meetingPoint + Vector2.Up * MemoryCard.Size.Y * left.Node.Scale * 0.7f, "+1", seat.Color, size: 2f);
+            effects.PopText(meetingPoint + Vector2.Up * MemoryCard.Size.Y * left.Node.Scale * 0.7f, "+1", Color.White, size: 2f);
         });
         After(CardLook.ArriveSeconds, () => effects.Stars(goal, seat.Color, count: 8));
     }
@@ -94,6 +94,7 @@ internal sealed class MemoryCardsShow(SeatHud hud, Shape turnBorder, Effects eff
 
     private void AddChip(MemoryCard card, Seat seat)
     {
+        card.Node.Add("Place").Ordered(-2).WithSprite("memory-cards/place", MemoryCard.Size.X);
         var chip = card.Node.Add("Chip").Ordered(-1).WithSprite("memory-cards/chip", ChipWidth, seat.Color);
         chip.Add("Mark").At(-0.03f, 0.1f).WithSprite(seat.Mark, ChipWidth * 0.4f);
         _chips.Add((seat, chip.PopIn(delay: CardLook.MeetSeconds)));
