@@ -48,6 +48,14 @@ internal sealed class MathQuizPlayerCard : Component
     public void UpdateCardColor(bool answerIsCorrect) =>
         _look.Face.Tint = answerIsCorrect ? CardLook.CorrectTint : CardLook.WrongTint;
 
+    /// <summary>Takes the card out of the round; one that was picked keeps its colour.</summary>
+    public void Lock()
+    {
+        UpdateCardState(isActive: false);
+        if (_look.Face.Tint == Color.White)
+            _look.Face.Tint = CardLook.LockedTint;
+    }
+
     public void ShowCard()
     {
         _isShown = true;

@@ -34,7 +34,7 @@ internal sealed class MathQuizPlayerInput(MathQuizPlayerCard[] playerCards) : Co
 
     public void HideCards() => Array.ForEach(playerCards, card => card.HideCard());
 
-    public void DisableAllCards() => Array.ForEach(playerCards, card => card.UpdateCardState(isActive: false));
+    public void DisableAllCards() => Array.ForEach(playerCards, card => card.Lock());
 
     public void ClickOnCardByAnswer(bool isCorrectAnswer) =>
         Array.FindAll(playerCards, card => card.IsCorrectAnswer == isCorrectAnswer).PickRandom()!.OnClick();

@@ -10,7 +10,8 @@ internal sealed class CardLook
     public const string Wrong = "MathQuizCardWrongAnimation";
 
     public static readonly Color CorrectTint = Color.Hex(0xC4FFB8);
-    public static readonly Color WrongTint = Color.Hex(0xB9A9C4);
+    public static readonly Color WrongTint = Color.Hex(0xE9A0B4);
+    public static readonly Color LockedTint = Color.Hex(0xBDB8D2);
 
     private readonly Node _card;
     private readonly Node _front;
@@ -38,11 +39,11 @@ internal sealed class CardLook
             [Show] = TurnOver(faceUp: true, 0.07f),
             [Hide] = TurnOver(faceUp: false, 0.12f),
             [Correct] = Stamp(_tick)
-                .At(0f, () => effects.Stars(slot.Position, Palette.Cream, count: 18))
+                .At(0f, () => effects.Stars(slot.Position, Palette.Orange, count: 21))
                 .Scale(_card, (0f, 0.85f), (0.12f, 1.3f, Ease.Out), (0.45f, 1.1f, Ease.Overshoot))
                 .Turn(_card, (0f, -9f), (0.8f, 0f, Ease.Spring)),
             [Wrong] = Stamp(_cross)
-                .At(0f, () => effects.Dust(slot.Position, WrongTint, count: 9))
+                .At(0f, () => effects.Sparks(_cross.Position, count: 8))
                 .Scale(_card, (0f, 0.8f), (0.25f, 0.94f, Ease.Overshoot))
                 .Turn(_card, (0f, 16f), (0.7f, -5f, Ease.Spring)),
         });

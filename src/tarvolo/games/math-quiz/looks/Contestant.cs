@@ -30,7 +30,7 @@ internal sealed class Contestant : Component
         {
             ["Think"] = new Clip().Y(_body, (0f, -0.3f), (0.35f, 0f, Ease.Overshoot)).Turn(_body, (0f, 0f)),
             ["Cheer"] = new Clip().Y(_body, (0f, 0f), (0.2f, 0.7f, Ease.Out), (0.4f, 0f, Ease.In)).Turn(_body, (0f, 0f)).Looped(),
-            ["Sulk"] = new Clip().Y(_body, (0f, 0.3f), (0.5f, -0.3f, Ease.Bounce)).Turn(_body, (0f, 14f), (0.8f, 0f, Ease.Spring)),
+            ["Sulk"] = new Clip().Y(_body, (0f, 0.5f), (0.5f, 0f, Ease.Bounce)).Turn(_body, (0f, 14f), (0.8f, 0f, Ease.Spring)),
         });
     }
 
