@@ -48,7 +48,7 @@ internal sealed class BirdLook
 
         _aliveBody = _figure.Add("Alive").WithSprite("birds/bird", Width, _color);
         _eye = _aliveBody.Add("Eye").At(0.33f, 0.24f);
-        _eye.Add("Ball").WithSprite("birds/eye", 0.72f).Blinking(seat);
+        _eye.Add("Ball").WithSprite("birds/eye", 0.72f).BlinkingFlat();
         _wingRoot = _aliveBody.Add("Wing").At(-0.2f, -0.12f).WithSprite("birds/wing", 2.2f, _color);
         _wingRoot.Add("Mark").At(-0.27f, 0.17f).WithSprite(seat.Mark, 0.52f);
         _deadBody = _figure.Add("Dead").Hidden().WithSprite("birds/bird-dead", Width, _color);

@@ -104,7 +104,7 @@ internal sealed class KnivesShow
         foreach (var seat in leaders)
         {
             var place = KnivesScene.LaneOf(seat) * Knife.ReadyDistance;
-            _props.Add("Crown").At(place).Ordered(GameStage.EffectsOrder).WithSprite("awards/crown", 3.2f).PopIn().Swaying(8f, 1f);
+            _props.AddCrown(lift: 0f, width: 3.2f).At(place).Ordered(GameStage.EffectsOrder).PopIn().Swaying(8f, 1f);
             _effects.Stars(place, seat.Color, 24);
         }
     }

@@ -10,17 +10,13 @@ internal sealed class WoodLook : Component
     private const float WedgeFlight = 5.5f;
     private const float Recoil = 0.26f;
     private const float MoodSeconds = 0.45f;
-    private const float BlinkSeconds = 0.12f;
-    private const float BlinkInterval = 2.6f;
 
     private readonly Node _knivesRoot;
     private readonly Node _whole;
     private readonly Node _log;
     private readonly Node _shadow;
     private readonly Node _pieces;
-    private readonly Sprite _face;
-    private string _mood = "";
-    private float _moodLeft;
+    private readonly MoodFace _face;
 
     public WoodLook(Node node, Timber timber, Node knivesRoot)
     {
@@ -30,7 +26,7 @@ internal sealed class WoodLook : Component
         _whole = node.Add("Whole").Ordered(Order);
         _log = _whole.Add("Log").WithSprite(timber.Art);
         _whole.Add("Light").WithSprite("knives/log-light");
-        _face = _whole.Add("Face").Attach(new Sprite(null) { Width = 4.9f });
+        _face = _whole.Add("Face").Attach(new MoodFace("knives/face", width: 4.9f));
         _pieces = node.Add("Pieces").Ordered(Order).Hidden();
         for (var i = 0; i < WedgeCount; i++)
             _pieces.Add("Course").Turned(15f + i * 360f / WedgeCount).Add("Wedge").WithSprite("knives/wedge", paint: timber.Grain);
@@ -38,26 +34,26 @@ internal sealed class WoodLook : Component
 
     public Color Grain { get; }
 
-    public void Wake() => _moodLeft = 0f;
+    public void Wake() => _face.CalmDown();
 
     public void Flinch(Vector2 push)
     {
         _whole.At(push * Recoil).GlideTo(Vector2.Zero, 0.22f, Ease.Overshoot);
         _face.Node.Squash(0.16f);
-        Feel("knives/face-wince", MoodSeconds);
+        _face.Feel("knives/face-wince", MoodSeconds);
     }
 
     public void Gloat()
     {
         _face.Node.Punch(0.18f);
-        Feel("knives/face-gloat", 2f * MoodSeconds);
+        _face.Feel("knives/face-gloat", 2f * MoodSeconds);
     }
 
     /// <summary>The wood has taken its last knife.</summary>
     public void Reel()
     {
         _face.Node.Wiggle(16f, 1f);
-        Feel("knives/face-dizzy", float.PositiveInfinity);
+        _face.Feel("knives/face-dizzy", float.PositiveInfinity);
     }
 
     /// <summary>Whole at 0; beyond that, in wedges that fly apart.</summary>
@@ -72,15 +68,5 @@ internal sealed class WoodLook : Component
         }
     }
 
-    protected override void OnAnimate()
-    {
-        _log.LocalRotation = _knivesRoot.LocalRotation;
-        _moodLeft -= Time.Delta;
-        var isBlinking = -_moodLeft % BlinkInterval > BlinkInterval - BlinkSeconds;
-        var face = _moodLeft > 0f ? _mood : isBlinking ? "knives/face-blink" : "knives/face";
-        if (face != _face.Art)
-            _face.Art = face;
-    }
-
-    private void Feel(string face, float seconds) => (_mood, _moodLeft) = (face, seconds);
+    protected override void OnAnimate() => _log.LocalRotation = _knivesRoot.LocalRotation;
 }

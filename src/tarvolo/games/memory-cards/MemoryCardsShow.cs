@@ -82,8 +82,7 @@ internal sealed class MemoryCardsShow(SeatHud hud, Shape turnBorder, Effects eff
         {
             var winner = Node.Add("Winner").At((index - (leaders.Count - 1) / 2f) * width, 0f).Ordered(GameStage.EffectsOrder - 1);
             winner.Add("Glow").WithSprite("fx/glow", width * 2f, tint: Palette.Cream.WithAlpha(0.7f));
-            winner.Add("Mascot").WithSprite(game.IsBot(seat.Id) ? "seats/mascot-robot-happy" : "seats/mascot-happy", width, seat.Color);
-            winner.Add("Crown").At(0f, width * 0.52f).WithSprite("awards/crown", width * 0.5f);
+            winner.Add("Mascot").WithWinner(seat, game.IsBot(seat.Id), width);
             winner.PopIn().Swaying(7f, period: 0.8f);
             effects.Stars(winner.Position, seat.Color, count: 30);
         }

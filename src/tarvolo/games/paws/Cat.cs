@@ -3,10 +3,7 @@ namespace Tarvolo.Games.Paws;
 /// <summary>The owner of a paw, who watches the plate and shows how it went.</summary>
 internal sealed class Cat : Component
 {
-    private const float BlinkSeconds = 0.12f;
     private const float WidePupils = 1.3f;
-
-    private static readonly Vector2 BlinkPause = new(1.5f, 5f);
 
     private readonly Sprite _body;
     private readonly Sprite _tail;
@@ -14,9 +11,9 @@ internal sealed class Cat : Component
     private readonly Sprite _face;
     private readonly Node[] _pupils;
     private readonly Node _crown;
+    private readonly Blink _blink = new();
     private string? _mood;
     private float _moodLeft;
-    private float _untilBlink = Rng.Decor.Within(BlinkPause);
 
     public Cat(Node node, Seat seat)
     {
@@ -31,7 +28,7 @@ internal sealed class Cat : Component
         _fur = Head.Add("Fur").Attach(new Sprite(null));
         _face = Head.Add("Face").At(0f, -0.52f).Attach(new Sprite(null));
         _pupils = [AddPupil(-1f), AddPupil(1f)];
-        _crown = Head.Add("Crown").At(0f, 2.1f).Hidden().WithSprite("awards/crown", 2.8f);
+        _crown = Head.AddCrown(lift: 2.1f, width: 2.8f).Hidden();
 
         Node AddPupil(float side) =>
             Head.Add("Pupil").At(new Vector2(side * 0.95f, -0.05f) - seat.Corner * new Vector2(0.07f, 0.14f)).WithSprite("paws/pupil");
@@ -63,11 +60,7 @@ internal sealed class Cat : Component
     protected override void OnAnimate()
     {
         _moodLeft -= Time.Delta;
-        _untilBlink -= Time.Delta;
-        if (_untilBlink < -BlinkSeconds)
-            _untilBlink = Rng.Decor.Within(BlinkPause);
-
-        var shutEyes = _moodLeft > 0f ? _mood : _untilBlink < 0f && !IsAlert ? "paws/face-blink" : null;
+        var shutEyes = _moodLeft > 0f ? _mood : _blink.IsShut && !IsAlert ? "paws/face-blink" : null;
         var face = shutEyes ?? (IsAlert ? "paws/face-alert" : "paws/face");
         if (_face.Art != face)
             _face.Art = face;

@@ -18,6 +18,7 @@ internal sealed class SnakeFace : Component
     private readonly Node _deadParts;
     private readonly Node[] _eyes;
     private readonly List<Node> _pupils = [];
+    private readonly Blink _blink = new();
     private readonly Animator _tongueAnimator;
     private readonly Effects _effects;
     private readonly Seat _seat;
@@ -91,7 +92,7 @@ internal sealed class SnakeFace : Component
     private Node AddEye(float side)
     {
         var eye = _aliveParts.Add("Eye").At(side * 0.19f, 0.07f);
-        var ball = eye.Add("Ball").WithSprite("snake/eye", 0.35f).Blinking(_seat);
+        var ball = eye.Add("Ball").WithSprite("snake/eye", 0.35f).BlinkingFlat(_blink);
         _pupils.Add(ball.Add("Pupil").WithSprite("snake/pupil", 0.17f));
         return eye;
     }

@@ -31,7 +31,7 @@ internal sealed class SoccerFigure : Component
         }
         sway.Add("Shirt").WithSprite("soccer/shirt", paint: seat.Color).Add("Mark").At(0f, 0.39f).WithSprite(seat.Mark, 0.46f);
         var head = sway.Add("Head").At(0f, -0.24f).WithSprite($"soccer/head-{seat.Id}");
-        _calm = head.Add("Calm").WithSprite("runners/face-calm").AddBlink("runners/face-blink");
+        _calm = head.Add("Calm").WithSprite("runners/face-calm").BlinkingUnder("runners/face-blink");
         _grimace = head.Attach(new Sprite(null));
 
         move.Turn(sway, (0f, 6f), (StrideSeconds / 2f, -6f), (StrideSeconds, 6f));

@@ -90,12 +90,12 @@ internal static class SoccerScene
 
     private static Crowd AddStands(Scene scene)
     {
-        var crowd = scene.Add("Crowd").Ordered(GameStage.BackdropOrder + 1).Attach(new Crowd(fanWidth: 1f, Color.Hex(0x9C98C4)));
+        var crowd = scene.Add("Crowd").Ordered(GameStage.BackdropOrder + 1).Attach(new Crowd(fanWidth: 1f));
         float[] rows = [13.2f, 12.2f, 11.2f, 10.2f, 9.2f, -9f, -10f, -11f, -12f, -13f];
         foreach (var (row, y) in rows.Index())
         {
             for (var x = -7.35f + row % 2 * 0.52f; x < 7.5f; x += 1.05f)
-                crowd.AddFan(new Vector2(x, y));
+                crowd.AddFan(new Vector2(x, y), light: Color.Hex(0x9C98C4));
         }
         return crowd;
     }

@@ -38,7 +38,7 @@ internal sealed class SumoFigure
         _colorForNoDead.Add("Head").At(HeadPosition).WithSprite("sumo/head");
 
         _rotationBody = AddPose(sway, seat, "sumo/arms-ready", "runners/face-calm");
-        _rotationBody.Children[0].AddBlink("runners/face-blink");
+        _rotationBody.Children[0].BlinkingUnder("runners/face-blink");
         _runBody = AddPose(sway, seat, "sumo/arms-run", "runners/face-fierce");
         _pushBody = AddPose(sway, seat, "sumo/arms-push", "runners/face-shout");
         _fear = sway.Add("Fear").At(HeadPosition).Ordered(3).WithSprite("sumo/fear");
@@ -49,7 +49,7 @@ internal sealed class SumoFigure
         _deadBody.Add("Stars").At(0f, 0.75f).Scaled(1f, 0.45f)
             .Add("Orbit").WithSprite("sumo/dizzy").With(new RotateController(240f));
         _winnerBody = AddWholeFigure(sway, seat, "sumo/winner");
-        _winnerBody.Add("Crown").At(0f, 1.2f).WithSprite("awards/crown", 0.7f).Swaying(8f, 0.88f);
+        _winnerBody.AddCrown(lift: 1.2f, width: 0.7f).Swaying(8f, 0.88f);
         _allBodies = [_rotationBody, _runBody, _pushBody, _deadBody, _winnerBody];
 
         _winParticles = Root.Add("Stars").Attach(new Particles(new ParticleStyle

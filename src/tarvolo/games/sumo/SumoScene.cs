@@ -64,13 +64,13 @@ internal static class SumoScene
     private static Crowd AddSpectators(Scene scene)
     {
         var cushions = scene.Add("Cushions").Ordered(GameStage.BackdropOrder + 1);
-        var crowd = scene.Add("Crowd").Ordered(GameStage.BackdropOrder + 2).Attach(new Crowd(fanWidth: 1f, Color.Hex(0xEADCDC)));
+        var crowd = scene.Add("Crowd").Ordered(GameStage.BackdropOrder + 2).Attach(new Crowd(fanWidth: 1f));
         foreach (var y in (float[])[10.8f, 9.4f, 5.85f, -5.6f, -9.1f, -10.5f])
         {
             for (var x = -6f; x <= 6f; x += 1.2f)
             {
                 cushions.Add("Cushion").At(x, y - 0.3f).WithSprite("sumo/cushion");
-                crowd.AddFan(new Vector2(x, y));
+                crowd.AddFan(new Vector2(x, y), light: Color.Hex(0xEADCDC));
             }
         }
         return crowd;

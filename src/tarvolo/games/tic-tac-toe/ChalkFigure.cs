@@ -20,20 +20,16 @@ internal sealed class ChalkFigure : Component
     {
         _effects = effects;
         _shape = node.Attach(new Sprite(null) { Width = width });
-        _face = node.Add("Face").Attach(new Sprite(null));
+        _face = node.Add("Face").BlinkingFlat().Attach(new Sprite(null));
         var tilt = Rng.Decor.Range(-6f, 6f);
-        var blinkAt = Rng.Decor.Range(2f, 7f);
         _animator = node.Attach(new Animator
         {
             ["TicTacToeShow"] = new Clip()
                 .Scale(node, (0f, 0.3f), (0.3f, 1f, Ease.Overshoot))
-                .Turn(node, (0f, -40f), (0.3f, tilt, Ease.Overshoot))
-                .Then("Idle"),
-            ["Idle"] = new Clip().ScaleY(_face.Node, (blinkAt, 1f), (blinkAt + 0.07f, 0.15f), (blinkAt + 0.16f, 1f)).Looped(),
+                .Turn(node, (0f, -40f), (0.3f, tilt, Ease.Overshoot)),
             ["Cheer"] = new Clip()
                 .Scale(node, (0f, 1f), (0.16f, 1.25f, Ease.Out), (0.55f, 1f, Ease.Overshoot))
                 .Turn(node, (0f, tilt), (0.16f, -tilt * 2f), (0.55f, tilt))
-                .ScaleY(_face.Node, (0f, 1f))
                 .Looped(),
         });
     }

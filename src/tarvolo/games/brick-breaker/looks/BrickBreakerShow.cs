@@ -13,7 +13,7 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
     private static readonly Color Neon = Color.Hex(0xC9A6FF);
 
     private readonly Effects _effects = new(scene);
-    private readonly Crowd _crowd = new(scene.Add("Stands").Ordered(BrickBreakerArena.FloorOrder));
+    private readonly Crowd _crowd = Stands.Build(scene);
     private readonly Node _floor = scene.Add("Floor").Ordered(BrickBreakerArena.FloorOrder);
 
     private readonly Particles _shards = scene.Add("Shards").Ordered(GameStage.EffectsOrder).Attach(new Particles(new ParticleStyle

@@ -6,21 +6,27 @@ internal sealed class GuardLook(BrickBreakerPlatform platform, Node paddle, Seat
     private const float ArrowDistance = BrickBreakerArena.PaddleHalfWidth + 0.55f;
     private const float GlanceDistance = 0.1f;
     private const float Sharpness = 30f;
+    private const float CheerSeconds = 0.9f, WinceSeconds = 0.7f;
 
+    private readonly MoodFace _face = new("brick-breaker/face");
     private Node _body = null!;
     private Node _arrow = null!;
-    private Node _face = null!;
+    private Node _head = null!;
     private Node _flash = null!;
-    private Animator _mood = null!;
     private float _heading;
 
     public void Strike() => _body.Squash(0.22f);
 
-    public void Cheer() => _mood.Play("Cheer");
+    public void Cheer()
+    {
+        _face.Feel("brick-breaker/face-happy", CheerSeconds);
+        _head.Punch(0.5f, 0.7f);
+    }
 
     public void Concede()
     {
-        _mood.Play("Wince");
+        _face.Feel("brick-breaker/face-wince", WinceSeconds);
+        _head.Punch(-0.3f, 0.5f);
         _flash.Faded(1f).FadeTo(0f, 0.45f);
     }
 
@@ -34,9 +40,8 @@ internal sealed class GuardLook(BrickBreakerPlatform platform, Node paddle, Seat
         _body = paddle.Add("Body").WithSprite("brick-breaker/paddle", paint: seat.Color);
         _body.Add("Mark").At(-1.05f, -0.02f).Turned(-Node.Rotation).WithSprite(seat.Mark, 0.52f);
         _body.Add("Mark").At(1.05f, -0.02f).Turned(-Node.Rotation).WithSprite(seat.Mark, 0.52f);
-        var head = _body.Add("Head").At(0f, -0.16f).Turned(-Node.Rotation).WithSprite("brick-breaker/head", paint: seat.Color);
-        _face = head.Add("Face");
-        _mood = AddMoods(head, _face.Attach(new Sprite(null)));
+        _head = _body.Add("Head").At(0f, -0.16f).Turned(-Node.Rotation).WithSprite("brick-breaker/head", paint: seat.Color);
+        _head.Add("Face").Attach(_face);
         _body.PopIn(seat.Index * 0.08f);
     }
 
@@ -44,20 +49,6 @@ internal sealed class GuardLook(BrickBreakerPlatform platform, Node paddle, Seat
     {
         _heading = Maths.Lerp(_heading, platform.IsMovingRight ? 1f : -1f, Maths.Approach(Sharpness, Time.Delta));
         _arrow.At(_heading * ArrowDistance, 0f).Scaled(_heading, 1f);
-        _face.At(Node.Right * _heading * GlanceDistance);
-    }
-
-    private Animator AddMoods(Node head, Sprite face)
-    {
-        return head.Attach(new Animator
-        {
-            Initial = "Idle",
-            ["Idle"] = Showing("brick-breaker/face", 2f + seat.Id * 0.3f).Scale(head, (0f, 1f)).Then("Blink"),
-            ["Blink"] = Showing("brick-breaker/face-blink", 0.12f).Then("Idle"),
-            ["Cheer"] = Showing("brick-breaker/face-happy", 0.9f).Scale(head, (0f, 1.5f), (0.7f, 1f, Ease.Spring)).Then("Idle"),
-            ["Wince"] = Showing("brick-breaker/face-wince", 0.7f).Scale(head, (0f, 0.7f), (0.5f, 1f, Ease.Spring)).Then("Idle"),
-        });
-
-        Clip Showing(string art, float seconds) => new Clip().At(0f, () => face.Art = art).Lasting(seconds);
+        _face.Node.At(Node.Right * _heading * GlanceDistance);
     }
 }

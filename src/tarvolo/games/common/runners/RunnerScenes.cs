@@ -7,15 +7,6 @@ public static class RunnerScenes
     public static Body AddRunnerBody(this Scene scene, Seat seat, float radius) =>
         scene.Add($"Player{seat.Id}").Hidden().WithCircle(radius).Attach(new Body { FreezeRotation = true });
 
-    /// <summary>Shows closed eyes over a face every few seconds.</summary>
-    public static Node AddBlink(this Node face, string closedEyes)
-    {
-        var lids = face.Add("Lids").Faded(0f).WithSprite(closedEyes);
-        var open = Rng.Decor.Range(2f, 3.6f);
-        var blink = new Clip().Fade(lids, (0f, 0f), (open, 1f, Ease.Step), (open + 0.12f, 0f, Ease.Step)).Looped();
-        return face.With(new Animator { Initial = "Blink", ["Blink"] = blink });
-    }
-
     /// <summary>Swings a limb forward and back for a stride; the other side's limb takes the opposite reach.</summary>
     public static Clip Stride(this Clip clip, Node limb, float reach, float seconds)
     {

@@ -13,7 +13,7 @@ public sealed class WinnerCrown(Effects effects, Node look) : Component
     public static WinnerCrown Build(Scene scene, Effects effects, float scale = 1f)
     {
         var node = scene.Add("Crown").Ordered(GameStage.EffectsOrder + 1).Scaled(scale);
-        return node.Attach(new WinnerCrown(effects, node.Add("Look").At(0f, Lift).Hidden().WithSprite("awards/crown", Width)));
+        return node.Attach(new WinnerCrown(effects, node.AddCrown(Lift, Width).Hidden()));
     }
 
     public void Award(Survivor winner)

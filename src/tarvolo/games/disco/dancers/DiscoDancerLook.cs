@@ -13,19 +13,18 @@ internal sealed class DiscoDancerLook(DiscoDancerController dancer, Color color)
 
     private Node _pointer = null!;
     private Node _lean = null!;
-    private Sprite _face = null!;
+    private MoodFace _face = null!;
     private Animator _stride = null!;
-    private Animator _mood = null!;
 
     public void Cheer()
     {
-        _mood.Play("Cheer");
+        _face.Feel("disco/face-cheer", seconds: 1f);
         _lean.Punch(0.4f, 0.5f);
     }
 
     public void Reel()
     {
-        _mood.Play("Reel");
+        _face.Feel("disco/face-reel", seconds: 0.6f);
         _lean.Squash(0.3f);
     }
 
@@ -39,7 +38,7 @@ internal sealed class DiscoDancerLook(DiscoDancerController dancer, Color color)
         // One pose, mirrored on every beat: the classic finger to the ceiling.
         var pose = figure.Add("Pose").WithSprite("disco/dancer", Width, color);
         figure.Add("Medallion").At(0f, -0.84f).WithSprite(dancer.Seat.Mark, 0.6f);
-        _face = figure.Add("Face").Attach(new Sprite(null) { Width = Width });
+        _face = figure.Add("Face").Attach(new MoodFace("disco/face", Width));
 
         const float beat = DiscoShow.BeatSeconds;
         _stride = Node.Attach(new Animator
@@ -50,14 +49,6 @@ internal sealed class DiscoDancerLook(DiscoDancerController dancer, Color color)
                 .Track(Strut, (0f, 0f), (beat * 2f, 2f, Ease.Linear))
                 .ScaleX(pose, (0f, 1f), (beat, -1f, Ease.Step), (beat * 2f, 1f, Ease.Step))
                 .Looped(),
-        });
-        _mood = Node.Attach(new Animator
-        {
-            Initial = "Cool",
-            ["Cool"] = Wear("disco/face", 2.1f + dancer.Seat.Index * 0.3f).Then("Blink"),
-            ["Blink"] = Wear("disco/face-blink", 0.12f).Then("Cool"),
-            ["Cheer"] = Wear("disco/face-cheer", 1f).Then("Cool"),
-            ["Reel"] = Wear("disco/face-reel", 0.6f).Then("Cool"),
         });
 
         void Strut(float beats) => figure.At(0f, 0.45f + 0.2f * MathF.Abs(float.SinPi(beats * 2f))).Turned(7f * float.SinPi(beats));
@@ -72,6 +63,4 @@ internal sealed class DiscoDancerLook(DiscoDancerController dancer, Color color)
         _lean.LocalRotation = Math.Clamp(-dancer.Velocity.X * LeanPerSpeed, -LargestLean, LargestLean);
         _face.Node.LocalPosition = dancer.Facing * Glance;
     }
-
-    private Clip Wear(string face, float seconds) => new Clip().At(0f, () => _face.Art = face).Lasting(seconds);
 }

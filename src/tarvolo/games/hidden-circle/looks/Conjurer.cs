@@ -3,7 +3,6 @@ namespace Tarvolo.Games.HiddenCircle;
 /// <summary>The rabbit behind the table, whose gloves whisk the swapped pair about. He never looks at the diamond.</summary>
 internal sealed class Conjurer : Component
 {
-    private const float BlinkPeriod = 3.1f, BlinkSeconds = 0.12f;
     private const float GloveSharpness = 9f, GripSharpness = 26f, GazeSharpness = 12f;
     private const float GazeReach = 0.13f;
     private const float DustRate = 45f;
@@ -42,7 +41,7 @@ internal sealed class Conjurer : Component
             root.Add("Ear").At(1.4f, -0.05f).WithSprite("hidden-circle/ear");
         }
         var skull = _head.Add("Skull").At(0f, 1.25f).WithSprite("hidden-circle/head");
-        _eyes = skull.Add("Eyes").At(0f, 0.2f).WithSprite("hidden-circle/eyes");
+        _eyes = skull.Add("Eyes").At(0f, 0.2f).WithSprite("hidden-circle/eyes").BlinkingFlat();
         _pupils = _eyes.Add("Pupils").WithSprite("hidden-circle/pupils");
         _face = skull.Add("Face").Attach(new Sprite(null));
         _hat = _head.Add("HatSeat").At(0.1f, 3.35f).Turned(-5f).Add("Hat").WithSprite("hidden-circle/hat");
@@ -71,7 +70,6 @@ internal sealed class Conjurer : Component
     protected override void OnAnimate()
     {
         _age += Time.Delta;
-        _eyes.LocalScale = new Vector2(1f, _age % BlinkPeriod < BlinkSeconds ? 0.15f : 1f);
 
         // Turning counter-clockwise, the upper token of a pair passes on the left.
         var pair = _shuffler.Pair;

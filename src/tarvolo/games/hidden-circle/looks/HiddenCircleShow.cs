@@ -66,8 +66,7 @@ internal sealed class HiddenCircleShow
         var winner = _prizes.Add("Winner").At(place).PopIn();
         winner.Add("Rays").WithSprite("hidden-circle/rays", 7.6f, tint: seat.Color.Lighter()).With(new RotateController(35f));
         var figure = winner.Add("Figure").Bobbing(new Vector2(0f, 0.25f), 0.5f).Swaying(6f, 1f);
-        figure.WithSprite(isBot ? "seats/mascot-robot-happy" : "seats/mascot-happy", 4.6f, seat.Color);
-        figure.Add("Crown").At(0f, 2.35f).WithSprite("awards/crown", 2.6f);
+        figure.WithWinner(seat, isBot, width: 4.6f);
         figure.Add("Diamond").At(0f, -1.6f).WithSprite("hidden-circle/diamond", 2f);
         Effects.Stars(place, seat.Color, 26);
         Say(Localization.Get("HiddenCircle_Bravo"));

@@ -5,9 +5,6 @@ internal sealed class Contestant : Component
 {
     private const float Width = 4.6f;
     private const float DimBeam = 0.3f;
-    private const float BlinkSeconds = 0.13f;
-
-    private static readonly Vector2 BlinkPause = new(1.5f, 4f);
 
     private readonly string _art;
     private readonly Sprite _figure;
@@ -16,6 +13,7 @@ internal sealed class Contestant : Component
     private readonly Node _beam;
     private readonly Node _crown;
     private readonly Animator _animator;
+    private readonly Blink _blink = new();
 
     public Contestant(Node node, Seat seat, bool isBot)
     {
@@ -25,7 +23,7 @@ internal sealed class Contestant : Component
         _body = node.Add("Body").Ordered(-1);
         _figure = _body.Add("Figure").Swaying(3f).Attach(new Sprite(_art, seat.Color) { Width = Width });
         _lids = _figure.Node.Add("Lids").Hidden().WithSprite(isBot ? "math-quiz/lids-robot" : "math-quiz/lids", Width, seat.Color);
-        _crown = _figure.Node.Add("Crown").At(0f, 2f).Turned(-8f).Hidden().WithSprite("awards/crown", 2.6f);
+        _crown = _figure.Node.AddCrown(lift: 2f, width: 2.6f).Turned(-8f).Hidden();
         _animator = node.Attach(new Animator
         {
             ["Think"] = new Clip().Y(_body, (0f, -0.3f), (0.35f, 0f, Ease.Overshoot)).Turn(_body, (0f, 0f)),
@@ -42,7 +40,7 @@ internal sealed class Contestant : Component
 
     public void Crown() => _crown.PopIn(delay: 0.15f);
 
-    protected override void OnStarted() => Run(Blink());
+    protected override void OnAnimate() => _lids.Active = _blink.IsShut && _figure.Art == _art;
 
     private void Act(string state, string art, float beam)
     {
@@ -50,19 +48,7 @@ internal sealed class Contestant : Component
             return;
         _animator.Play(state);
         _figure.Art = art;
-        _lids.Active = false;
         _body.Squash(0.15f);
         _beam.FadeTo(beam, 0.2f);
-    }
-
-    private IEnumerable<Wait> Blink()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(Rng.Decor.Within(BlinkPause));
-            _lids.Active = _figure.Art == _art;
-            yield return Wait.Seconds(BlinkSeconds);
-            _lids.Active = false;
-        }
     }
 }

@@ -10,18 +10,16 @@ internal sealed class RaceCarLook(RaceCarController car, Effects effects) : Comp
     private const float Responsiveness = 18f;
     private const float CrashSpeed = 2.5f;
     private const float WinceSeconds = 0.45f;
-    private const float BlinkSeconds = 0.12f;
 
     private static readonly Vector2 ShadowOffset = new(0.12f, -0.15f);
-    private static readonly Vector2 BlinkInterval = new(1.5f, 4f);
 
+    private readonly Blink _blink = new();
     private Node _shadow = null!, _flame = null!, _look = null!, _shell = null!, _eyes = null!, _pupils = null!, _lids = null!;
     private Node _mark = null!, _arrow = null!;
     private Node[] _frontWheels = [];
     private float _steering;
     private float _arrowTurn;
     private float _eyesOpenAt;
-    private float _nextBlinkAt;
 
     protected override void OnCreated()
     {
@@ -62,9 +60,7 @@ internal sealed class RaceCarLook(RaceCarController car, Effects effects) : Comp
         _flame.Active = car.InRace && car.BoostStrength > 0f;
         _flame.Scaled(car.BoostStrength).Faded(Maths.Clamp01(2f * car.BoostStrength));
 
-        if (Time.Now >= _nextBlinkAt)
-            ShutEyes(BlinkSeconds);
-        _lids.Active = Time.Now < _eyesOpenAt;
+        _lids.Active = _blink.IsShut || Time.Now < _eyesOpenAt;
     }
 
     protected override void OnCollisionEnter(in Collision collision)
@@ -73,9 +69,6 @@ internal sealed class RaceCarLook(RaceCarController car, Effects effects) : Comp
             return;
         effects.Sparks(collision.Point, color: Palette.Cream);
         _look.Squash(0.18f);
-        ShutEyes(WinceSeconds);
+        _eyesOpenAt = Time.Now + WinceSeconds;
     }
-
-    private void ShutEyes(float seconds) =>
-        (_eyesOpenAt, _nextBlinkAt) = (Time.Now + seconds, Time.Now + Rng.Decor.Within(BlinkInterval));
 }

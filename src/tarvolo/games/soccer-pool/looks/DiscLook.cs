@@ -10,7 +10,7 @@ internal sealed class DiscLook : Component
 
     private const int ShadowOrder = -200, HaloOrder = -150, CarriedOrder = 60;
     private const int Heads = 6;
-    private const float WinceSeconds = 0.55f, BlinkSeconds = 0.13f;
+    private const float WinceSeconds = 0.55f;
     private const float GlanceReach = 0.07f;
     private const float HopsPerSecond = 3.2f;
     private const float Briskness = 16f;
@@ -21,7 +21,7 @@ internal sealed class DiscLook : Component
     private readonly Node _lifted;
     private readonly Node _chip;
     private readonly Sprite _face;
-    private readonly float _blinkPeriod = Rng.Decor.Range(2.4f, 4.2f);
+    private readonly Blink _blink = new();
     private readonly float _hopPhase = Rng.Decor.Value;
     private bool? _isGlad;
     private float _winceEnd;
@@ -51,7 +51,7 @@ internal sealed class DiscLook : Component
         false => "soccer-pool/face-sad",
         _ when Time.Now < _winceEnd => "soccer-pool/face-wince",
         _ when IsAimed || (Player.IsActive && Player.IsMoving) => "soccer-pool/face-fierce",
-        _ => Time.Now % _blinkPeriod < BlinkSeconds ? "soccer-pool/face-blink" : "soccer-pool/face",
+        _ => _blink.IsShut ? "soccer-pool/face-blink" : "soccer-pool/face",
     };
 
     public void Wince()

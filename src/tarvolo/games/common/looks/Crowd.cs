@@ -1,8 +1,7 @@
-namespace Tarvolo.Games.Common;
+namespace Tarvolo.Games;
 
 /// <summary>Spectators who fidget, and jump when there is something to cheer.</summary>
-/// <param name="light">Dims them, so that they keep behind the play and the controls.</param>
-public sealed class Crowd(float fanWidth, Color light) : Component
+public sealed class Crowd(float fanWidth) : Component
 {
     private const int Kinds = 6;
     private const float CheerSeconds = 2f;
@@ -13,11 +12,18 @@ public sealed class Crowd(float fanWidth, Color light) : Component
     private float _excitement;
 
     /// <summary>Later fans are drawn over earlier ones, so fill the rows from the top down.</summary>
-    public void AddFan(Vector2 place)
+    public Node AddFan(Vector2 place, Sprite look)
     {
-        var fan = Node.Add("Fan").At(place).WithSprite($"runners/fan-{Rng.Decor.Range(0, Kinds) + 1}", fanWidth, tint: light);
+        look.Width = fanWidth;
+        var fan = Node.Add("Fan").At(place).With(look);
         _fans.Add((fan, place, Rng.Decor.Range(2.2f, 3.4f)));
+        return fan;
     }
+
+    /// <summary>Any of the stock spectators.</summary>
+    /// <param name="light">Dims them, so that they keep behind the play and the controls.</param>
+    public Node AddFan(Vector2 place, Color light) =>
+        AddFan(place, new Sprite($"runners/fan-{Rng.Decor.Range(0, Kinds) + 1}") { Tint = light });
 
     public void Cheer() => _excitement = 1f;
 
