@@ -19,5 +19,6 @@ public static class JsonText
         ParseObject(text).Properties().ToDictionary(member => member.Name, member => TextOf(member.Value));
 
     /// <summary>A string as it is, any other value as its JSON text.</summary>
-    public static string TextOf(JToken value) => value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
+    public static string TextOf(JToken value) =>
+        value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
 }

@@ -88,7 +88,8 @@ public sealed class AnalyticsSinkTests : ServiceLayerTest
         var views = Events("cloud", "c_ad_view");
         Assert.Equal(6, views.Length);
         Assert.Equal("c_ad_view_conv_5 {}", views[4]);
-        Assert.StartsWith("c_ad_view {'ad_type':3,'placement':'Home','view_index':5,'session_view_index':1,'prev_ticks':6", views[5]);
+        Assert.StartsWith(
+            "c_ad_view {'ad_type':3,'placement':'Home','view_index':5,'session_view_index':1,'prev_ticks':6", views[5]);
         Assert.Equal(5, Events("attribution", "interstitial").Length);
     }
 
@@ -104,6 +105,18 @@ public sealed class AnalyticsSinkTests : ServiceLayerTest
         Assert.Equal((3, 0), (Events("cloud", "ad_impression").Length, Events("second", "ad_impression").Length));
         Assert.Equal((0, 3), (Events("cloud", "ad_revenue").Length, Events("second", "ad_revenue").Length));
         Assert.Equal("0.003", JsonText.ParsePairs(File.ReadAllText(PathOf("analytics/cloud-user.json")))["e_ads_ltv"]);
+    }
+
+    [Fact]
+    public void Reported_run_times_include_stalls()
+    {
+        Load();
+        Runtime.Step(1000f);
+        Seconds(61f);
+        Sink.LogAdLoaded(AdType.INTERSTITIAL, Ad, 0, 0, 0);
+
+        Assert.Contains("'since_startup':10", Assert.Single(Events("second", "play_time")));
+        Assert.Contains("'session_length':10", Assert.Single(Events("second", "c_ad_loaded")));
     }
 
     [Fact]

@@ -92,6 +92,7 @@ public sealed class LoadingTests : ServiceLayerTest
 
     private sealed class OutdatedCloud : ICloudBackend
     {
-        public void CheckDependencies(Action<DependencyStatus> done) => MainThread.Post(() => done(DependencyStatus.UpdateRequired));
+        public void CheckDependencies(Action<DependencyStatus> done) =>
+            MainThread.Post(() => done(DependencyStatus.UpdateRequired));
     }
 }

@@ -15,6 +15,8 @@ public sealed class SettingsServerTests : ServiceLayerTest
         ["status 500"] = () => LoopbackServer.Replying(GoodReply, status: 500),
         ["not HTTP"] = () => LoopbackServer.Sending("\0\u0001 nonsense\r\n\r\n"),
         ["cut short"] = () => LoopbackServer.Sending("HTTP/1.1 200 OK\r\nContent-Length: 999\r\n\r\n" + GoodReply),
+        ["redirect to a file"] = () => LoopbackServer.Sending("HTTP/1.0 302 X\r\nLocation: file:///etc/hosts\r\n\r\n"),
+        ["redirect to nowhere"] = () => LoopbackServer.Sending("HTTP/1.0 302 X\r\nLocation: //\r\n\r\n"),
         ["not JSON"] = () => LoopbackServer.Replying("<html>"),
         ["too deep"] = () => LoopbackServer.Replying("{\"msg\":" + new string('[', 100_000)),
         ["not ok"] = () => LoopbackServer.Replying("""{"msg":"no","config":{"share_link":"server"}}"""),

@@ -1,7 +1,5 @@
 namespace Tarvolo.PlatformServices;
 
-public enum AuthError { NoSignedInUser, CredentialAlreadyInUse, ProviderAlreadyLinked, NoSuchProvider }
-
 public sealed class AuthException(AuthError code) : Exception(code.ToString())
 {
     public AuthError Code => code;

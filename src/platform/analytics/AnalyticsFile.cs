@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Tarvolo.PlatformServices;
 
-/// <summary>Keeps a service's events in "analytics/NAME.jsonl" and what it knows of the user in "analytics/NAME-user.json".</summary>
+/// <summary>Keeps a service's events in "analytics/NAME.jsonl" and the user's properties in "analytics/NAME-user.json".</summary>
 internal sealed class AnalyticsFile(DataFolder folder, Scheduler scheduler, string service) : IAnalyticsService
 {
     private const int NoTrackingQuestion = -1;

@@ -1,6 +1,4 @@
 namespace Tarvolo.PlatformServices;
 
-public enum FetchStatus { Success, Pending, Canceled, Throttled, Error }
-
 /// <param name="Time">When the fetch ended; for a throttled one, when the next may be made.</param>
 public readonly record struct FetchResult(FetchStatus Status, DateTime Time);

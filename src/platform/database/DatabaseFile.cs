@@ -19,7 +19,8 @@ internal sealed class DatabaseFile(DataFolder folder, Scheduler scheduler) : IDa
 
     private static string[] KeysOf(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries);
 
-    private static JToken? Find(JToken? tree, string path) => KeysOf(path).Aggregate(tree, (node, key) => (node as JObject)?[key]);
+    private static JToken? Find(JToken? tree, string path) =>
+        KeysOf(path).Aggregate(tree, (node, key) => (node as JObject)?[key]);
 
     private static void Put(JObject node, string path, JToken? value)
     {

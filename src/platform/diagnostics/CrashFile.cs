@@ -11,8 +11,8 @@ internal sealed class CrashFile : ICrashReporter, IDisposable
     public CrashFile(DataFolder folder)
     {
         _folder = folder;
-        _file = new(folder, "crashes.jsonl", report =>
-            JsonConvert.SerializeObject(new { time = report.Time, user = UserId, message = report.Message, trace = report.Trace }));
+        _file = new(folder, "crashes.jsonl", report => JsonConvert.SerializeObject(
+            new { time = report.Time, user = UserId, message = report.Message, trace = report.Trace }));
         CollectionEnabled = false;
         Log.Written += OnLogged;
         AppDomain.CurrentDomain.UnhandledException += OnFatal;

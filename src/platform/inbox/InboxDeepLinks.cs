@@ -14,8 +14,9 @@ internal sealed class InboxDeepLinks(DataFolder folder, Scheduler scheduler, str
         new Inbox<Uri>(folder, scheduler, "*.link", Parse).Watch(Deliver);
     }
 
-    private static Uri Parse(string text) =>
-        Uri.TryCreate(text.Trim(), UriKind.Absolute, out var link) ? link : throw new InvalidDataException("It holds no address.");
+    private static Uri Parse(string text) => Uri.TryCreate(text.Trim(), UriKind.Absolute, out var link)
+        ? link
+        : throw new InvalidDataException("It holds no address.");
 
     private void Deliver(Uri link) => LinkReceived?.Invoke(link);
 }

@@ -1,6 +1,4 @@
 namespace Tarvolo.PlatformServices;
 
-public enum ReviewErrorCode { NoError, ErrorRequestingFlow, ErrorLaunchingFlow }
-
 /// <summary>The store's answer to the wish to ask for a review.</summary>
 public sealed record ReviewFlow(ReviewErrorCode Error, ReviewInfo? Info);

@@ -70,7 +70,8 @@ public sealed class PreferenceStore : IPreferenceStore
         {
             return JsonText.ParseObject(StrictUtf8.GetString(contents).TrimStart('\uFEFF')).Properties().ToDictionary(
                 member => member.Name,
-                member => (member.Value as JValue)?.Value ?? throw new InvalidDataException($"'{member.Name}' is no plain value."));
+                member => (member.Value as JValue)?.Value
+                    ?? throw new InvalidDataException($"'{member.Name}' is no plain value."));
         }
         catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
         {

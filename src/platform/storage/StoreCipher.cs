@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Tarvolo.PlatformServices;
 
-/// <summary>Authenticated encryption under this installation's own key. Sealed data is the nonce, the tag, then the text.</summary>
+/// <summary>Authenticated encryption under this installation's own key. Sealed data is nonce, tag and text.</summary>
 public sealed class StoreCipher
 {
     private const int KeySize = 32;

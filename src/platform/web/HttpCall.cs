@@ -16,7 +16,8 @@ public sealed record HttpCall(HttpMethod Method, string Url, byte[]? Body = null
 
     public static HttpCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields)
     {
-        var form = string.Join('&', fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}"));
+        var form = string.Join('&',
+            fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}"));
         return new(HttpMethod.Post, url, Encoding.UTF8.GetBytes(form), "application/x-www-form-urlencoded");
     }
 }

@@ -25,8 +25,9 @@ internal sealed class WebHttp(Scheduler scheduler) : IHttp, IDisposable
             var error = response.StatusCode == HttpStatusCode.OK ? null : response.ReasonPhrase ?? "";
             return new HttpReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(), error);
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception exception)
         {
+            // Of any type: a server can provoke more than the client documents, with a malformed redirect for one.
             return new HttpReply(0, [], exception.Message);
         }
     }

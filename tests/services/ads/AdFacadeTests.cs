@@ -98,6 +98,20 @@ public sealed class AdFacadeTests : AdsTest
     }
 
     [Fact]
+    public void A_second_press_right_after_an_unfinished_video_is_rewarded_once()
+    {
+        var video = Stage.Add("Watch").Attach(new RewardedVideoButton(Stage.Add("Button").Attach(new Button()), "Shop"));
+        video.OnRewardedVideoCompleted += () => _runs++;
+
+        video.OnRewardedVideoWatchPressed();
+        Play("displayed, hidden, 0.5", AdFormat.Rewarded);
+        video.OnRewardedVideoWatchPressed();
+        Play("displayed, 5, reward, hidden, 2", AdFormat.Rewarded);
+
+        Assert.Equal(1, _runs);
+    }
+
+    [Fact]
     public void A_review_that_cannot_be_prepared_is_reported_and_not_retried()
     {
         Platform.Review = new NoStore();

@@ -55,6 +55,16 @@ public sealed class AdsManagerTests : AdsTest
     }
 
     [Fact]
+    public void An_ask_before_the_fetch_does_not_pin_the_default_configuration()
+    {
+        Launch(new { andr_ad_config = new { adUnitCeilings = new[] { new { adUnit = "fetched", adType = 3 } } } });
+        Frames();
+        Assert.False(Manager.ShowInterstitialAdIfNeeded("Anywhere"));
+        Seconds(2f);
+        Assert.Equal("fetched", AdsManager.RequestedInterstitialAdUnit);
+    }
+
+    [Fact]
     public void Failed_loads_back_off_until_one_succeeds()
     {
         StartAds();

@@ -1,6 +1,8 @@
 using Ads;
+using Newtonsoft.Json.Linq;
 using Tarvolo.CustomTypes;
 using Tarvolo.UI;
+using TS;
 
 namespace Tarvolo.Tests;
 
@@ -19,7 +21,8 @@ public sealed class ExampleConfigTests : GameTest
         Tap("Home");
         Seconds(1f);
         Assert.Equal(ScreenType.MainMenu, ShownScreen);
-        Assert.DoesNotContain(Scenes.Kept.Root.Tree(), node => node is { Name: "AdBanner" or "Interstitial" or "Promo", IsLive: true });
+        Assert.DoesNotContain(Scenes.Kept.Root.Tree(),
+            node => node is { Name: "AdBanner" or "Interstitial" or "Promo", IsLive: true });
         Assert.DoesNotContain(SentEvents(), sent => sent.Name.Contains("_ad_"));
     }
 
@@ -56,15 +59,16 @@ public sealed class ExampleConfigTests : GameTest
 
         Action[] screens =
         [
-            Ui.GoToSettings, Ui.GoToTools, Ui.GoToTournamentSettings, () => Tap("Play"), Ui.GoToTournamentEdit, Ui.GoToTournamentResult,
-            Ui.BackToMainMenu,
+            Ui.GoToSettings, Ui.GoToTools, Ui.GoToTournamentSettings, () => Tap("Play"), Ui.GoToTournamentEdit,
+            Ui.GoToTournamentResult, Ui.BackToMainMenu,
         ];
         foreach (var open in screens)
         {
             open();
             Seconds(3f);
             var strip = Scenes.All<Cover>().Single(cover => cover.Node.Name == "Strip").Node;
-            var covered = Scenes.All<Button>().Where(button => button.IsLive && BottomOf(button) < strip.Position.Y + strip.Size.Y / 2f);
+            var stripTop = strip.Position.Y + strip.Size.Y / 2f;
+            var covered = Scenes.All<Button>().Where(button => button.IsLive && BottomOf(button) < stripTop);
             Assert.Empty(covered.Select(button => $"{button.Node}"));
         }
         Assert.Contains("OpenPromo", Reachable());
@@ -75,6 +79,31 @@ public sealed class ExampleConfigTests : GameTest
             var node = button.Find<ScrollList>()?.Node ?? button.Node;
             return node.Position.Y - node.Size.Y * node.WorldScale.Y / 2f + 0.5f;
         }
+    }
+
+    [Theory]
+    [InlineData("\"{0} <garbage>\"")]
+    [InlineData("[{}, null]")]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    [InlineData("1e300")]
+    public void Nonsense_in_every_other_service_key_still_gives_a_game(string value)
+    {
+        var config = JObject.Parse(Example);
+        string[] kept = [RCManager.AD_CONFIG, RCManager.CUSTOM_SETTINGS_SERVER_ADDRESS, RCManager.REQUEST_GDPR_COMPLIANCE];
+        var keys = new[] { typeof(RCManager), typeof(FirebaseAdBanner) }.SelectMany(type => type.GetFields())
+            .Select(field => field.IsLiteral ? field.GetRawConstantValue() : null).OfType<string>()
+            .Except([.. kept, FirebaseAdBanner.PROMO_BANNER_NAME_IMG]);
+        foreach (var key in keys)
+            config[string.Format(key, key.StartsWith("promo") ? "game_night" : "interstitial")] = JToken.Parse(value);
+
+        BootWithExample(config.ToString());
+        FinishAGame();
+        Tap("Home");
+        Seconds(5f);
+        if (Reachable().Contains("CloseAd"))
+            Tap("CloseAd");
+        Until(() => ShownScreen == ScreenType.MainMenu);
     }
 
     private static string[] Reachable() =>
@@ -93,9 +122,9 @@ public sealed class ExampleConfigTests : GameTest
         Seconds(3f);
     }
 
-    private void BootWithExample()
+    private void BootWithExample(string? changed = null)
     {
-        Launch(Example);
+        Launch(changed ?? Example);
         Tap("Accept");
         Until(() => ShownScreen == ScreenType.MainMenu);
     }

@@ -28,6 +28,9 @@ public sealed partial class AdsManager : Component
 
     public event Action? RewardedAdHiddenEvent;
 
+    /// <summary>Never raised: the end of a video is told by <see cref="RewardReceivedEvent"/>.</summary>
+    public event Action? RewardedAdCompletedEvent { add { } remove { } }
+
     /// <summary>A video could not be displayed.</summary>
     public event Action? RewardedAdInterruptedEvent;
 

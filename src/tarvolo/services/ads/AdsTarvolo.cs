@@ -2,7 +2,7 @@ using Ads;
 
 namespace Tarvolo.Ads;
 
-/// <summary>Turns the ad manager's decision, its notices and a give-up timer into exactly one run of the caller's action.</summary>
+/// <summary>Turns the ad manager's decision, its notices and a give-up timer into one run of the caller's action.</summary>
 public sealed class AdsTarvolo(float timeBeforeSkipAds = 1f, bool blockAds = false) : Component, IAds
 {
     private const string BannerPlacement = "AllNoGameMenu";

@@ -35,7 +35,8 @@ internal static class EcpmEstimate
     {
         var fullAtIndex = RCManager.GetInt(RCManager.GetMediationSMAModifierIndexKey(adType));
         var text = RCManager.GetString(RCManager.GetMediationSMAModifierPercentKey(adType));
-        var isUsable = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var full) && float.IsFinite(full);
+        var isUsable = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var full)
+            && float.IsFinite(full);
         return isUsable && fullAtIndex > 0 ? Maths.Lerp(1f, full, (float)showIndex / fullAtIndex) : 1f;
     }
 }

@@ -1,6 +1,6 @@
 namespace TS;
 
-/// <summary>An event whose parameters are 64-bit integers, 64-bit floats and texts, in the order of their first addition.</summary>
+/// <summary>An event whose parameters are 64-bit integers, 64-bit floats and texts, in the order first added.</summary>
 public abstract class AnalyticEventBase : IAnalyticEvent
 {
     public Dictionary<string, object?> Parameters { get; } = [];

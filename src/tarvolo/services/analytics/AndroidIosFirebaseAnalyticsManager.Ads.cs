@@ -5,7 +5,7 @@ using static Ads.AdConfig;
 
 namespace TS;
 
-// The ad funnel, the revenue reports and the promo banners' hits. The ad network may call from any thread.
+// The ad funnel, the revenue reports and the promo banners' hits.
 public partial class AndroidIosFirebaseAnalyticsManager
 {
     private const string EcpmSumKey = "AdsECPMSum";
@@ -13,9 +13,6 @@ public partial class AndroidIosFirebaseAnalyticsManager
     private const string Currency = "USD";
 
     private static readonly int[] ConversionViews = [5, 10, 20, 40, 70, 100, 150, 250, 400, 700, 1100, 1600, 2400];
-
-    /// <summary>Guards the stored counters between reading and writing them.</summary>
-    private static readonly Lock AdCounters = new();
 
     private static double AdsLifetimeValue => Platform.Protected.GetDouble(EcpmSumKey) / ViewsPerEcpm;
 
@@ -25,22 +22,20 @@ public partial class AndroidIosFirebaseAnalyticsManager
     public static void LogAdHidden(AdType adType, AdInfo ad, double eCPMSMA, double normalizedECPMSMA, int inSessionIndex) =>
         SendEvent("c_ad_hidden", FunnelParameters(adType, ad, eCPMSMA, normalizedECPMSMA, inSessionIndex));
 
-    public static void LogAdFailedToDisplay(AdType adType, AdInfo ad, double eCPMSMA, double normalizedECPMSMA, int inSessionIndex) =>
+    public static void LogAdFailedToDisplay(
+        AdType adType, AdInfo ad, double eCPMSMA, double normalizedECPMSMA, int inSessionIndex) =>
         SendEvent("c_ad_failed_display", FunnelParameters(adType, ad, eCPMSMA, normalizedECPMSMA, inSessionIndex));
 
     public static void LogAdView(AdType adType, AdInfo ad, double eCPMSMA, double normalizedECPMSMA, int inSessionIndex)
     {
-        lock (AdCounters)
-        {
-            var parameters = FunnelParameters(adType, ad, eCPMSMA, normalizedECPMSMA, inSessionIndex);
-            parameters["ad_type"] = (int)adType;
-            var viewIndex = ViewIndex(adType);
-            if (ConversionViews.Contains(viewIndex))
-                SendEvent($"c_ad_view_conv_{viewIndex}");
-            Platform.Protected.SetInt(ViewIndexKey(adType), viewIndex + 1);
-            Platform.Protected.SetLong(ViewTicksKey(adType), (long)parameters["cur_ticks"]!);
-            SendEvent("c_ad_view", parameters);
-        }
+        var parameters = FunnelParameters(adType, ad, eCPMSMA, normalizedECPMSMA, inSessionIndex);
+        parameters["ad_type"] = (int)adType;
+        var viewIndex = ViewIndex(adType);
+        if (ConversionViews.Contains(viewIndex))
+            SendEvent($"c_ad_view_conv_{viewIndex}");
+        Platform.Protected.SetInt(ViewIndexKey(adType), viewIndex + 1);
+        Platform.Protected.SetLong(ViewTicksKey(adType), (long)parameters["cur_ticks"]!);
+        SendEvent("c_ad_view", parameters);
         if (adType is AdType.INTERSTITIAL or AdType.REWARDED_VIDEO)
             Platform.Attribution.Send(adType == AdType.INTERSTITIAL ? "interstitial" : "rewarded_video");
     }
@@ -53,7 +48,7 @@ public partial class AndroidIosFirebaseAnalyticsManager
             ["session_view_index"] = inSessionIndex,
             ["prev_ticks"] = Platform.Protected.GetLong(ViewTicksKey(adType)),
             ["cur_ticks"] = DateHelper.LocalNow.Ticks,
-            ["session_length"] = Time.UnscaledNow,
+            ["session_length"] = Time.RealNow,
             ["ads_ltv"] = AdsLifetimeValue,
             ["ad_country_code"] = Platform.Ads.CountryCode,
             ["error"] = error.ToString(),
@@ -62,21 +57,18 @@ public partial class AndroidIosFirebaseAnalyticsManager
     public static void LogAdRevenue(AdType adType, AdInfo ad, double eCPMSMA, double normalizedECPMSMA, int inSessionIndex)
     {
         var revenue = RevenueOf(ad);
-        lock (AdCounters)
+        Platform.Protected.SetDouble(EcpmSumKey, Platform.Protected.GetDouble(EcpmSumKey) + ViewsPerEcpm * revenue);
+        SendToCloud("ad_impression", new()
         {
-            Platform.Protected.SetDouble(EcpmSumKey, Platform.Protected.GetDouble(EcpmSumKey) + ViewsPerEcpm * revenue);
-            SendToCloud("ad_impression", new()
-            {
-                ["ad_platform"] = "applovin_max",
-                ["ad_source"] = ad.NetworkName,
-                ["ad_unit_name"] = ad.AdUnitId,
-                ["ad_format"] = (int)adType,
-                ["value"] = revenue,
-                ["currency"] = Currency,
-            });
-            Platform.CloudAnalytics.SetUserProperty("e_ads_ltv", AdsLifetimeValue.ToString(CultureInfo.InvariantCulture));
-            SendEvent("c_ad_revenue", FunnelParameters(adType, ad, eCPMSMA, normalizedECPMSMA, inSessionIndex, isRevenue: true));
-        }
+            ["ad_platform"] = "applovin_max",
+            ["ad_source"] = ad.NetworkName,
+            ["ad_unit_name"] = ad.AdUnitId,
+            ["ad_format"] = (int)adType,
+            ["value"] = revenue,
+            ["currency"] = Currency,
+        });
+        Platform.CloudAnalytics.SetUserProperty("e_ads_ltv", AdsLifetimeValue.ToString(CultureInfo.InvariantCulture));
+        SendEvent("c_ad_revenue", FunnelParameters(adType, ad, eCPMSMA, normalizedECPMSMA, inSessionIndex, isRevenue: true));
         Platform.SecondAnalytics.ReportAdRevenue(
             new AdRevenueRecord(revenue, Currency, ad.NetworkName, ad.AdUnitId, ad.NetworkPlacement, RevenueKindOf(adType)));
     }
@@ -132,7 +124,7 @@ public partial class AndroidIosFirebaseAnalyticsManager
         if (!isRevenue)
             parameters["prev_ticks"] = Platform.Protected.GetLong(ViewTicksKey(adType));
         parameters["cur_ticks"] = DateHelper.LocalNow.Ticks;
-        parameters["session_length"] = Time.UnscaledNow;
+        parameters["session_length"] = Time.RealNow;
         parameters["revenue"] = RevenueOf(ad);
         parameters["ads_ltv"] = AdsLifetimeValue;
         parameters["ecpm_sma"] = ecpm;

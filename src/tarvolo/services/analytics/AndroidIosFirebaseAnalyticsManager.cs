@@ -9,7 +9,7 @@ public partial class AndroidIosFirebaseAnalyticsManager : FirebasePart
 {
     private const float PingSeconds = 60f;
 
-    /// <summary>Cloud events from before the end of the dependency check. Locked, as ad callbacks come on any thread.</summary>
+    /// <summary>Cloud events from before the end of the dependency check.</summary>
     private static readonly Queue<(string Name, KeyValuePair<string, object?>[] Parameters)> Deferred = new();
 
     private static HashSet<string> _blackList = [];
@@ -48,7 +48,8 @@ public partial class AndroidIosFirebaseAnalyticsManager : FirebasePart
 
     public static void RateHit(string location) => SendEvent("rate", location, 0);
 
-    public static void LogUndedAB(string key, string value, string cachedStringValue, float cachedFloatValue, int cachedIntValue) =>
+    public static void LogUndedAB(
+        string key, string value, string cachedStringValue, float cachedFloatValue, int cachedIntValue) =>
         SendEvent("ab_" + key, new Dictionary<string, object?>
         {
             ["value"] = value,
@@ -71,8 +72,7 @@ public partial class AndroidIosFirebaseAnalyticsManager : FirebasePart
     internal static void Reset()
     {
         (_blackList, _whiteList) = ([], []);
-        lock (Deferred)
-            Deferred.Clear();
+        Deferred.Clear();
     }
 
     private static HashSet<string>? ReadFilter(string key)
@@ -96,19 +96,15 @@ public partial class AndroidIosFirebaseAnalyticsManager : FirebasePart
         var index = 0;
         foreach (var (name, value) in parameters)
             converted[index++] = new(name, ToCloudValue(name, value));
-        lock (Deferred)
-            Deferred.Enqueue((eventName, converted));
+        Deferred.Enqueue((eventName, converted));
         if (FirebaseManagersParent.DependencyStatus.HasValue)
             SendDeferred();
     }
 
     private static void SendDeferred()
     {
-        lock (Deferred)
-        {
-            while (Deferred.TryDequeue(out var waiting))
-                Platform.CloudAnalytics.Send(waiting.Name, waiting.Parameters);
-        }
+        while (Deferred.TryDequeue(out var waiting))
+            Platform.CloudAnalytics.Send(waiting.Name, waiting.Parameters);
     }
 
     private static object? ToCloudValue(string name, object? value) => value switch
@@ -126,7 +122,7 @@ public partial class AndroidIosFirebaseAnalyticsManager : FirebasePart
         {
             yield return Wait.UnscaledSeconds(PingSeconds);
             Platform.SecondAnalytics.Send("play_time",
-                [new("since_startup", Time.UnscaledNow), new("days_since_first_open", DataManager.DaysFromFirstOpen)]);
+                [new("since_startup", Time.RealNow), new("days_since_first_open", DataManager.DaysFromFirstOpen)]);
         }
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Firebase.Database;
 
 /// <summary>Hands reports to the crash reporter once it is ready. The last one made without a wrapper is remembered.</summary>
@@ -9,8 +7,7 @@ public sealed class FirebaseCrashlytics : Component
     private const string LastMessageKey = "FirebaseCrashlyticsLastDestroyedMessage";
     private const string DestroyedText = "The object of type 'FirebaseCrashlytics' has been destroyed somewhy. Last message: ";
 
-    // A queue rather than a routine for each report, because ad callbacks report from other threads.
-    private readonly ConcurrentQueue<Exception> _waiting = new();
+    private readonly Queue<Exception> _waiting = new();
 
     public static FirebaseCrashlytics? Instance { get; private set; }
 

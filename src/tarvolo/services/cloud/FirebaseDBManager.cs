@@ -49,7 +49,7 @@ public sealed class FirebaseDBManager : FirebasePart
                 Debugging.Console.Log(path + " pushed successfully!!!!");
         }));
 
-    /// <summary>Without a signed-in user the text is null; after a failed read it is empty. Only a time-out is an error.</summary>
+    /// <summary>Without a signed-in user the text is null; after a failed read, empty. Only a time-out is an error.</summary>
     public void PullString(string path, Action<Outcome<string>> done)
     {
         if (!AuthenticateManager.Authenticated)

@@ -52,11 +52,14 @@ public sealed partial class RCManager
     private const string _RESET_CACHED_TEMPLATE = "_reset_cached";
     private const string AdConfigSuffix = "_ad_config";
 
-    public static string GetPromoPlacements(bool isGoodDevice) => isGoodDevice ? PROMO_PLACEMENTS : LOW_PERFORMANCE_PROMO_PLACEMENTS;
+    public static string GetPromoPlacements(bool isGoodDevice) =>
+        isGoodDevice ? PROMO_PLACEMENTS : LOW_PERFORMANCE_PROMO_PLACEMENTS;
 
-    public static string GetMediationSMAModifierPercentKey(AdType adType) => KeyFor(MEDIATION_SMA_ADTYPE_MODIFIER_PERCENT, adType);
+    public static string GetMediationSMAModifierPercentKey(AdType adType) =>
+        KeyFor(MEDIATION_SMA_ADTYPE_MODIFIER_PERCENT, adType);
 
-    public static string GetMediationSMAModifierIndexKey(AdType adType) => KeyFor(MEDIATION_SMA_ADTYPE_MODIFIER_INDEX, adType);
+    public static string GetMediationSMAModifierIndexKey(AdType adType) =>
+        KeyFor(MEDIATION_SMA_ADTYPE_MODIFIER_INDEX, adType);
 
     private static string KeyFor(string format, AdType adType) =>
         string.Format(CultureInfo.InvariantCulture, format, adType).ToLowerInvariant();

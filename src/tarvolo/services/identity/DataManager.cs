@@ -54,8 +54,8 @@ public static class DataManager
     }
 
     private static long? StoredFirstOpen() =>
-        long.TryParse(Platform.Preferences.GetString(FirstOpenKey), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
-        && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(Platform.Preferences.GetString(FirstOpenKey), CultureInfo.InvariantCulture, out var ticks)
+        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
             ? ticks
             : null;
 

@@ -63,7 +63,8 @@ public sealed class LoadingScene : Component
         Enter(Stage.Done);
         _initialized = true;
         GC.Collect();
-        yield return Wait.For(HandOver(settings.overloadMainSceneName ? settings.mainSceneName : TSSettings.DefaultMainSceneName));
+        var mainSceneName = settings.overloadMainSceneName ? settings.mainSceneName : TSSettings.DefaultMainSceneName;
+        yield return Wait.For(HandOver(mainSceneName));
     }
 
     private void Enter(Stage stage) => _loadingCustomizer?.OnProgressChanged((int)stage);

@@ -18,16 +18,19 @@ public sealed class CustomAdsManager : Component
         RCManager.GetString(KeyOf(PROMO_PLACEMENT_BANNERS_NAME, placement))
             .Split([',', '|', ' '], StringSplitOptions.RemoveEmptyEntries);
 
-    public static int GetBannerShowedTimes(string placement, string name) => Platform.Protected.GetInt(ShowsKey(placement, name));
+    public static int GetBannerShowedTimes(string placement, string name) =>
+        Platform.Protected.GetInt(ShowsKey(placement, name));
 
-    public static int GetBannerClickedTimes(string placement, string name) => Platform.Protected.GetInt(ClicksKey(placement, name));
+    public static int GetBannerClickedTimes(string placement, string name) =>
+        Platform.Protected.GetInt(ClicksKey(placement, name));
 
     public static void IncreaseBannerShowedTimes(string placement, string name) => Increase(ShowsKey(placement, name));
 
     public static void IncreaseBannerClickedTimes(string placement, string name) => Increase(ClicksKey(placement, name));
 
     public static OrderedDictionary<string, int> GetBannerShowedTimesMap(string placement) =>
-        new(GetBannersName(placement).Distinct().Select(name => KeyValuePair.Create(name, GetBannerShowedTimes(placement, name))));
+        new(GetBannersName(placement).Distinct()
+            .Select(name => KeyValuePair.Create(name, GetBannerShowedTimes(placement, name))));
 
     internal static string KeyOf(string format, string name) => string.Format(CultureInfo.InvariantCulture, format, name);
 

@@ -212,12 +212,13 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
         (SKImage? Image, string? Error)? result = null;
         Platform.Http.Send(HttpCall.Get(url), reply => Platform.Scheduler.Run(
             () => reply.IsOk ? Photo.Decode(reply.Body) : null,
-            decoded => result = (decoded, reply.Error)));
+            picture => result = (picture, reply.Error)));
         yield return Wait.Until(() => result is not null);
 
-        using var image = result!.Value.Image;
+        var (decoded, error) = result!.Value;
+        using var image = decoded;
         if (image is null)
-            OnLoadFailed($"The image of promo banner '{CurrentBannerName}' did not load: {result.Value.Error ?? "it is no image"}");
+            OnLoadFailed($"The image of promo banner '{CurrentBannerName}' did not load: {error ?? "it is no image"}");
         else
             OnLoadSuccess(image);
     }

@@ -1,3 +1,8 @@
 namespace TS.Utilities;
 
-public enum BannerPosition { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
+public enum BannerPosition
+{
+    TopLeft, TopCenter, TopRight,
+    Centered, CenterLeft, CenterRight,
+    BottomLeft, BottomCenter, BottomRight,
+}

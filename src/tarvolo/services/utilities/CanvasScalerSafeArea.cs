@@ -3,7 +3,8 @@ using Ads;
 namespace TS.Utilities;
 
 /// <summary>Enlarges its canvas's reference resolution until the content fits the safe area, less the banner if asked.</summary>
-public sealed class CanvasScalerSafeArea(bool considerAdBanner = false, bool onlyWhenVisible = false) : Component
+public sealed class CanvasScalerSafeArea(
+    bool considerAdBannerCalculatingSafeArea = false, bool considerAdBannerOnlyWhenVisible = false) : Component
 {
     /// <summary>The density at which the banner's units are pixels.</summary>
     private const float BannerDpi = 160f;
@@ -13,9 +14,10 @@ public sealed class CanvasScalerSafeArea(bool considerAdBanner = false, bool onl
     private Vector2 _lastSafeSize;
     private Vector2 _lastScreenSize;
 
-    private float BannerPixels => considerAdBanner && AdsManager.Initialized && (!onlyWhenVisible || AdsManager.IsBannerShowed)
-        ? AdsManager.BannerHeight * Display.Dpi / BannerDpi
-        : 0f;
+    private bool BannerCounts => considerAdBannerCalculatingSafeArea && AdsManager.Initialized
+        && (!considerAdBannerOnlyWhenVisible || AdsManager.IsBannerShowed);
+
+    private float BannerPixels => BannerCounts ? AdsManager.BannerHeight * Display.Dpi / BannerDpi : 0f;
 
     protected override void OnCreated() => _canvas = Node.Get<Canvas>()!;
 

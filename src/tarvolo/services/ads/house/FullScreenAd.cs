@@ -1,6 +1,6 @@
 namespace Ads;
 
-/// <summary>A house ad that covers the whole game, takes every touch and key, and runs a bar down until its time is over.</summary>
+/// <summary>A house ad that covers the whole game, takes every touch and key, and fills a bar until its time is over.</summary>
 internal sealed class FullScreenAd(float seconds, Node bar, Action timeIsOver) : Component
 {
     private const int CanvasOrder = 60;

@@ -19,8 +19,8 @@ internal sealed class HouseAdScreen(Node parent) : IAdScreen
     /// <summary>Tells an ad from the game around it.</summary>
     public static Node AddAdTag(Node node, float height) => node.Add("Tag").Sized(height * 3.6f, height)
         .WithShape(Palette.Ink.WithAlpha(0.55f), Shape.Round)
-        .Add("Text").Fill(left: height * 0.3f, right: height * 0.3f).WithText("Ad_Label", new TextStyle(height * 0.6f, Color.White))
-        .Parent!;
+        .Add("Text").Fill(left: height * 0.3f, right: height * 0.3f)
+        .WithText("Ad_Label", new TextStyle(height * 0.6f, Color.White)).Parent!;
 
     public void ShowInterstitial(HouseAd ad, float seconds, Action closed) =>
         FullScreenAd.BuildInterstitial(parent, ad, seconds, closed);

@@ -30,7 +30,8 @@ public sealed class LogMessageHolder(Label logTextField, UILoggerManger console)
         _logMessage = message;
         _logTrace = trace ?? Environment.StackTrace;
         MessageLog = new MessageLog(message, trace, kind);
-        logTextField.Text = (message.Length > MostCharacters ? message[..MostCharacters] + "…" : message).ReplaceLineEndings(" ");
+        var shortened = message.Length > MostCharacters ? message[..MostCharacters] + "…" : message;
+        logTextField.Text = shortened.ReplaceLineEndings(" ");
         logTextField.Color = kind switch
         {
             LogType.Error or LogType.Exception => Palette.Red,

@@ -34,7 +34,8 @@ internal static class ServicePages
         var watch = card.AddDebugButton("WatchVideo", "Watch a rewarded video", new Vector2(720f, 136f));
         watch.Node.Pinned(Anchor.Bottom, 0f, -130f);
         watch.Interactable = false;
-        var result = card.Add("Result").Pinned(Anchor.Bottom, 0f, -260f).Sized(900f, 70f).Attach(new Label("", TextStyles.Caption));
+        var result = card.Add("Result").Pinned(Anchor.Bottom, 0f, -260f).Sized(900f, 70f)
+            .Attach(new Label("", TextStyles.Caption));
         var video = watch.Node.Attach(new RewardedVideoButton(watch, VideoPlacement));
         watch.Invoked += video.OnRewardedVideoWatchPressed;
         video.OnRewardedVideoCompleted += () => result.Text = "The video was completed.";

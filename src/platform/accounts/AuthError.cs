@@ -1,0 +1,3 @@
+namespace Tarvolo.PlatformServices;
+
+public enum AuthError { NoSignedInUser, CredentialAlreadyInUse, ProviderAlreadyLinked, NoSuchProvider }

@@ -1,0 +1,3 @@
+namespace Tarvolo.PlatformServices;
+
+public enum AdRevenueKind { Other, Banner, Interstitial, Rewarded, MediumRectangle }

@@ -1,0 +1,3 @@
+namespace Tarvolo.PlatformServices;
+
+public enum FetchStatus { Success, Pending, Canceled, Throttled, Error }

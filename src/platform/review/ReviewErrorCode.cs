@@ -1,0 +1,3 @@
+namespace Tarvolo.PlatformServices;
+
+public enum ReviewErrorCode { NoError, ErrorRequestingFlow, ErrorLaunchingFlow }
