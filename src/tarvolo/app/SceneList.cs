@@ -22,6 +22,7 @@ internal static class SceneList
         Scenes.Register("MathQuiz", Games.MathQuiz.MathQuizScene.Build);
         Scenes.Register("Disco", Games.Disco.DiscoScene.Build);
         Scenes.Register("HiddenCircle", Games.HiddenCircle.HiddenCircleScene.Build);
+        Scenes.Register("DotsAndBoxes", Games.DotsAndBoxes.DotsAndBoxesScene.Build);
         Scenes.Register("Snake", Games.Snake.SnakeScene.Build);
         Scenes.Register("Birds", Games.Birds.BirdsScene.Build);
         Scenes.Register("TicTacToeDefault", Games.TicTacToe.TicTacToeScene.Build);

@@ -18,6 +18,7 @@ public sealed class SettingsData(DynamicSettingsData dynamicSettings, MultiSetti
     public Games.BrickBreaker.BrickBreakerSettings BrickBreaker => dynamicSettings.BrickBreaker;
     public Games.Knives.KnivesSettings Knives => dynamicSettings.Knives;
     public Games.Snake.SnakeSettings Snake => dynamicSettings.Snake;
+    public Games.DotsAndBoxes.DotsAndBoxesSettings DotsAndBoxes => dynamicSettings.DotsAndBoxes;
 
     public ExternalGameSettings? GetExternalSettingsForGame(GameType game) => SceneTable.Find(game);
 

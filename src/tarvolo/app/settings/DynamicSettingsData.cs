@@ -15,6 +15,7 @@ public sealed class DynamicSettingsData
     public Games.BrickBreaker.BrickBreakerSettings BrickBreaker = new();
     public Games.Knives.KnivesSettings Knives = new();
     public Games.Snake.SnakeSettings Snake = new();
+    public Games.DotsAndBoxes.DotsAndBoxesSettings DotsAndBoxes = new();
     public Games.HiddenCircle.HiddenCircleSettings HiddenCircle = new();
     public Games.MathQuiz.MathQuizSettings MathQuiz = new();
     public Games.Pool.PoolSettings Pool = new();
