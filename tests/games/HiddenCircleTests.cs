@@ -32,7 +32,8 @@ public sealed class HiddenCircleTests : GameTest
                 Until(() =>
                 {
                     leftmost = MathF.Min(leftmost, circles[first].Node.Position.X);
-                    Assert.All(circles, one => Assert.Single(circles, other => other.Node.Position.DistanceTo(one.Node.Position) < TokenWidth));
+                    Assert.All(circles, one =>
+                        Assert.Single(circles, other => other.Node.Position.DistanceTo(one.Node.Position) < TokenWidth));
                     return !swap.IsRunning;
                 });
 

@@ -3,7 +3,7 @@ using GameState = Tarvolo.Games.HiddenCircle.HiddenCircleGameCoreLogic.GameState
 
 namespace Tarvolo.Playtest.Pilots;
 
-/// <summary>Follows the token on which it last saw the diamond, and the quicker a swap, the likelier it takes the wrong one.</summary>
+/// <summary>Follows the token that last showed the diamond; the quicker a swap, the likelier it mixes up the pair.</summary>
 [Plays(GameType.HiddenCircle)]
 internal sealed class HiddenCirclePilot : Pilot<HiddenCircleGameCoreLogic>
 {
@@ -15,8 +15,8 @@ internal sealed class HiddenCirclePilot : Pilot<HiddenCircleGameCoreLogic>
     private GameCircle? _swappedWith;
     private float _fastest;
 
-    public override bool IsWorthAPicture => Logic.State == GameState.ShowResults && Logic.KeyCircle.Look is
-    { ShowsDiamond: true, ChipAnimator.IsPlaying: false };
+    public override bool IsWorthAPicture =>
+        Logic is { State: GameState.ShowResults, KeyCircle.Look: { ShowsDiamond: true, ChipAnimator.IsPlaying: false } };
 
     public override string? FindFault()
     {

@@ -31,7 +31,7 @@ internal sealed class ArrowViewController : Component
                 .X(body, (0f, 4f), (0.35f, 0f, Ease.Overshoot)).Then("Point"),
             ["Point"] = new Clip().X(body, (0f, 0f), (0.45f, 0.16f), (0.9f, 0f)).Looped(),
             [Cheer] = Mood("arrow-glad").X(body, (0f, 0f)).Turn(body, (0f, 0f), (0.1f, 11f), (0.3f, -11f), (0.4f, 0f)).Looped(),
-            [Droop] = Mood("arrow-sad").Turn(body, (0f, 0f), (0.6f, 24f, Ease.Bounce)).Fade(body, (0.2f, 1f), (0.6f, 0.8f)),
+            [Droop] = Mood("arrow-sad").Turn(body, (0f, 0f), (0.6f, 24f, Ease.Bounce)),
             [HideArrow] = new Clip().X(body, (0f, 0f), (0.3f, 4f, Ease.Windup)).Fade(body, (0.12f, 1f), (0.3f, 0f)),
         });
     }

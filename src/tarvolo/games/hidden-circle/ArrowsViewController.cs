@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.HiddenCircle;
 
-/// <summary>Stands each seat's arrow beside its circle. Seats two apart share a side, and queue up when they share a circle.</summary>
+/// <summary>Stands each arrow beside its circle. Seats two apart share a side, and queue up at the same circle.</summary>
 internal sealed class ArrowsViewController(IReadOnlyList<ArrowViewController> arrows)
 {
     private const int PartnerOffset = 2;

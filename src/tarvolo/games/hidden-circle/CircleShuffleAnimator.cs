@@ -29,12 +29,14 @@ internal sealed class CircleShuffleAnimator : Component
         var (oneStart, otherStart) = (one.Position, other.Position);
         var isFar = second - first > WidestClosePair;
         var middle = (oneStart + otherStart) / 2f;
-        var (nearOne, nearOther) = isFar ? (circles[first + 1].Node.Position, circles[second - 1].Node.Position) : (middle, middle);
+        var nearOne = isFar ? circles[first + 1].Node.Position : middle;
+        var nearOther = isFar ? circles[second - 1].Node.Position : middle;
 
         yield return Together(RotateObjectAnimated(nearOne, one, Easy.Upward), RotateObjectAnimated(nearOther, other, Easy.Upward));
         if (isFar)
             yield return Together(Slide(one, nearOther.Y), Slide(other, nearOne.Y));
-        yield return Together(RotateObjectAnimated(nearOther, one, Easy.Downward), RotateObjectAnimated(nearOne, other, Easy.Downward));
+        yield return Together(
+            RotateObjectAnimated(nearOther, one, Easy.Downward), RotateObjectAnimated(nearOne, other, Easy.Downward));
         (one.Position, other.Position) = (otherStart, oneStart);
         Pair = null;
     }

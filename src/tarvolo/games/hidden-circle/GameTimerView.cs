@@ -4,33 +4,42 @@ using Tarvolo.Sounds.Games;
 namespace Tarvolo.Games.HiddenCircle;
 
 /// <summary>Counts the choosing time down: whole seconds with a tick each, and the last second in tenths.</summary>
-internal sealed class GameTimerView(Label timerText) : Component
+internal sealed class GameTimerView(Node dial, Label timerText) : Component
 {
     private const int TenthsPerSecond = 10;
 
     private static readonly Color HurryColor = Palette.Orange;
 
     private static readonly string[] Tenths =
-        [.. Enumerable.Range(0, TenthsPerSecond + 1).Select(i => (i / (float)TenthsPerSecond).ToString("f1", CultureInfo.InvariantCulture))];
+    [
+        .. Enumerable.Range(0, TenthsPerSecond + 1)
+            .Select(tenths => ((float)tenths / TenthsPerSecond).ToString("f1", CultureInfo.InvariantCulture)),
+    ];
 
     private ISoundManager _soundManager = null!;
     private float _roundDurationConst;
+    private float _shownFor;
 
     public string Text => timerText.Text;
+    public float ShareLeft => Maths.InverseLerp(_roundDurationConst, 0f, _shownFor);
 
-    public void InitOnStartGame(float duration) => (_roundDurationConst, _soundManager) = (duration, DiContainer.Resolve<ISoundManager>());
+    public void InitOnStartGame(float duration) =>
+        (_roundDurationConst, _soundManager) = (duration, DiContainer.Resolve<ISoundManager>());
 
     public void ShowTimer()
     {
-        timerText.Node.Parent!.PopIn();
+        _shownFor = 0f;
+        dial.PopIn();
         Run(CountDown());
     }
 
     public void HideTimer()
     {
         StopRoutines();
-        timerText.Node.Parent!.Hidden();
+        dial.Hidden();
     }
+
+    protected override void OnAnimate() => _shownFor += Time.Delta;
 
     private IEnumerable<Wait> CountDown()
     {

@@ -18,7 +18,7 @@ internal sealed class HiddenCircleGameCoreLogic(SeatHud hud, HiddenCircleShow sh
     private int[] _playerCircleSelect = [];
     private SoundLoop _shuffleSound = null!;
 
-    public enum GameState { ShowKeyCircle = 1, Shuffle = 2, WaitChoose = 3, ShowResults = 4, EndingRound = 5, EndingGame = 6, Ended = 7 }
+    public enum GameState { ShowKeyCircle = 1, Shuffle, WaitChoose, ShowResults, EndingRound, EndingGame, Ended }
 
     public required ArrowsViewController ArrowsViewController { get; init; }
     public required CircleShuffleAnimator CircleShuffleAnimator { get; init; }

@@ -13,6 +13,8 @@ internal static class HiddenCircleScene
 
     private const float ArrowDistance = 3.5f;
 
+    private static readonly Color SandColor = Color.Hex(0x7C5CE8);
+
     public static void Build(Scene scene)
     {
         scene.AddStage("hidden-circle/table");
@@ -21,11 +23,12 @@ internal static class HiddenCircleScene
         var show = new HiddenCircleShow(scene, hud, shuffler);
         var column = scene.Add("Column");
         var circles = Enumerable.Range(0, CircleCount).Select(index => AddCircle(column, index, show.Effects)).ToArray();
-        var arrows = scene.Add("Arrows").Ordered(HiddenCircleShow.HandsOrder);
+        var quiver = scene.Add("Arrows").Ordered(HiddenCircleShow.HandsOrder);
+        var arrows = Seats.All.Select(seat => ArrowViewController.Add(quiver, seat)).ToArray();
 
         scene.Add("Logic").Attach(new HiddenCircleGameCoreLogic(hud, show, circles)
         {
-            ArrowsViewController = new([.. Seats.All.Select(seat => ArrowViewController.Add(arrows, seat))]) { XAxisShift = ArrowDistance },
+            ArrowsViewController = new(arrows) { XAxisShift = ArrowDistance },
             CircleShuffleAnimator = shuffler,
             GameTimerView = AddTimer(scene),
             CountdownBeforeGameStart = hud.AddCountdown(),
@@ -44,7 +47,15 @@ internal static class HiddenCircleScene
     {
         var timer = scene.Add("Timer").At(PlaquePlace);
         var dial = timer.Add("Dial");
-        dial.Add("Hourglass").At(-1.35f, 0f).WithSprite("hidden-circle/hourglass").Swaying(12f, 1f);
-        return timer.Attach(new GameTimerView(dial.Add("Seconds").At(0.75f, 0.05f).Attach(new Label("", Palette.Outlined(1.6f)))));
+        var sand = dial.Add("Sand");
+        dial.Add("Hourglass").At(-2.9f, 0f).WithSprite("hidden-circle/hourglass", 1.1f).Swaying(12f, 1f);
+        var seconds = dial.Add("Seconds").At(0f, 0.08f).Attach(new Label("", Palette.Outlined(1.5f)));
+        var view = timer.Attach(new GameTimerView(dial, seconds));
+        sand.Attach(new Drawing(painter =>
+        {
+            var width = float.Lerp(1.5f, 7.56f, view.ShareLeft);
+            painter.Box(Rect.Around(new Vector2(width / 2f - 3.78f, 0.02f), new Vector2(width, 1.34f)), 0.38f, SandColor);
+        }));
+        return view;
     }
 }

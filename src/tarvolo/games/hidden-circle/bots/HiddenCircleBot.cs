@@ -15,7 +15,9 @@ internal sealed class HiddenCircleBot(
     {
         (_delayBeforeNextCircle, _timeCount, _timeRoundRemaining) = (0f, 0f, durationSelectRound);
         var chance = settings.ChanceToSelectCorrectCirlce.AtShare((float)round / maxRounds);
-        _targetSelectCircle = Rng.Rules.Chance(chance) ? keyCircle : circles.Where(circle => circle != keyCircle).ToList().PickRandom();
+        _targetSelectCircle = Rng.Rules.Chance(chance)
+            ? keyCircle
+            : circles.Where(circle => circle != keyCircle).ToList().PickRandom();
     }
 
     public void Update(float deltaTime, int selection)

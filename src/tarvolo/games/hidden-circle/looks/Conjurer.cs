@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.HiddenCircle;
 
-/// <summary>The rabbit behind the table, whose gloves whisk the swapped pair about. He never looks at the diamond.</summary>
+/// <summary>The rabbit behind the table, whose gloves whisk the swapped pair about. He knows nothing of the diamond.</summary>
 internal sealed class Conjurer : Component
 {
     private const float GloveSharpness = 9f, GripSharpness = 26f, GazeSharpness = 12f;
@@ -75,7 +75,7 @@ internal sealed class Conjurer : Component
         var pair = _shuffler.Pair;
         Move(_left, pair?.First);
         Move(_right, pair?.Second);
-        var gaze = pair is { First: var watched } ? (watched.Node.Position - _eyes.Position).Normalized : new Vector2(MathF.Sin(_age), -0.4f);
+        var gaze = (pair?.First.Node.Position - _eyes.Position)?.Normalized ?? new Vector2(MathF.Sin(_age), -0.4f);
         _pupils.LocalPosition = _pupils.LocalPosition.LerpTo(gaze * GazeReach, Maths.Approach(GazeSharpness, Time.Delta));
     }
 

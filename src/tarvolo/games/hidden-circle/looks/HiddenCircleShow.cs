@@ -67,7 +67,7 @@ internal sealed class HiddenCircleShow
         winner.Add("Rays").WithSprite("hidden-circle/rays", 7.6f, tint: seat.Color.Lighter()).With(new RotateController(35f));
         var figure = winner.Add("Figure").Bobbing(new Vector2(0f, 0.25f), 0.5f).Swaying(6f, 1f);
         figure.WithWinner(seat, isBot, width: 4.6f);
-        figure.Add("Diamond").At(0f, -1.6f).WithSprite("hidden-circle/diamond", 2f);
+        figure.Add("Diamond").At(0f, -2f).WithSprite("hidden-circle/diamond", 2f);
         Effects.Stars(place, seat.Color, 26);
         Say(Localization.Get("HiddenCircle_Bravo"));
     }
