@@ -41,7 +41,7 @@ public abstract class ViewModelBase<TModel, TThis> : Component, INotifyPropertyC
     protected virtual void OnPropertyChanged(string propertyName) =>
         PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(propertyName));
 
-    /// <summary>Raises the property's notice on every write, for as long as the value lives: for the model's own values.</summary>
+    /// <summary>Raises the property's notice on every write and never lets go: for the model's own values.</summary>
     protected void Observe<T>(Observable<T> value, string propertyName)
     {
         if (!IsProperty(propertyName))

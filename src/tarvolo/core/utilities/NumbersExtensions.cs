@@ -15,7 +15,8 @@ public static class NumbersExtensions
         return text;
     }
 
-    public static bool IsIntegerNumber(this object? value) => value is sbyte or byte or short or ushort or int or uint or long or ulong;
+    public static bool IsIntegerNumber(this object? value) =>
+        value is sbyte or byte or short or ushort or int or uint or long or ulong;
 
     public static bool IsDecimalNumber(this object? value) => value is float or double or decimal;
 }

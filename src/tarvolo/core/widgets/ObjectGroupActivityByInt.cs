@@ -1,8 +1,8 @@
 namespace Core.UI.Widgets;
 
 /// <summary>Shows the nodes whose code equals a number, or all whose code it has reached.</summary>
-public sealed class ObjectGroupActivityByInt(IReadOnlyList<(int CodeNumber, Node Target)> objects, bool activeAllLessOrEqual = false)
-    : Component
+public sealed class ObjectGroupActivityByInt(
+    IReadOnlyList<(int CodeNumber, Node Target)> objects, bool activeAllLessOrEqual = false) : Component
 {
     /// <summary>An input only.</summary>
     public int CodeNumber

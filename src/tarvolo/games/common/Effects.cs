@@ -15,8 +15,23 @@ public sealed class Effects
         _scale = scale;
         _root = scene.Add("Effects").Ordered(GameStage.EffectsOrder);
         _dust = Add(new ParticleStyle { Art = "fx/puff", Speed = new(1.5f, 4f), Width = new(0.5f, 1f), Spin = 90f, Drag = 5f });
-        _stars = Add(new ParticleStyle { Art = "fx/star", Speed = new(6f, 14f), Width = new(0.4f, 0.9f), Life = new(0.5f, 0.9f), Spin = 360f, Drag = 4f });
-        _sparks = Add(new ParticleStyle { Art = "fx/spark", Speed = new(5f, 12f), Width = new(0.35f, 0.7f), Life = new(0.2f, 0.4f), Drag = 7f });
+        _stars = Add(new ParticleStyle
+        {
+            Art = "fx/star",
+            Speed = new(6f, 14f),
+            Width = new(0.4f, 0.9f),
+            Life = new(0.5f, 0.9f),
+            Spin = 360f,
+            Drag = 4f,
+        });
+        _sparks = Add(new ParticleStyle
+        {
+            Art = "fx/spark",
+            Speed = new(5f, 12f),
+            Width = new(0.35f, 0.7f),
+            Life = new(0.2f, 0.4f),
+            Drag = 7f,
+        });
     }
 
     /// <summary>For a point won.</summary>
@@ -36,7 +51,8 @@ public sealed class Effects
     {
         var spread = 0f;
         Show(position, _ => new Clip().Track(value => spread = value, (0f, 0.1f), (seconds, 1f, Ease.Out)))
-            .With(new Drawing(painter => painter.Circle(Vector2.Zero, radius * spread, color, radius * 0.25f * (1.01f - spread))));
+            .With(new Drawing(painter =>
+                painter.Circle(Vector2.Zero, radius * spread, color, radius * 0.25f * (1.01f - spread))));
     }
 
     /// <summary>A word or number that pops up, rises and fades.</summary>
@@ -47,7 +63,8 @@ public sealed class Effects
                 .Fade(node, (0.7f, 1f), (1f, 0f)))
             .WithLabel(text, Palette.Outlined(size * _scale, color));
 
-    private Particles Add(ParticleStyle style) => _root.Attach(new Particles(style with { Speed = style.Speed * _scale, Width = style.Width * _scale }));
+    private Particles Add(ParticleStyle style) =>
+        _root.Attach(new Particles(style with { Speed = style.Speed * _scale, Width = style.Width * _scale }));
 
     private Node Show(Vector2 position, Func<Node, Clip> animate)
     {

@@ -30,7 +30,8 @@ public abstract class GameCoreLogicBase<TSettings>(SeatHud hud) : Component, IGa
     protected SettingsData SettingsData => _dataFacade.SettingsData;
     protected SessionData SessionData => _dataFacade.SessionData;
 
-    public int GetGlobalScore(int playerId) => SessionData.IsTournamentRunning ? SessionData.GetTeamScore(playerId) : ScoreOf(playerId);
+    public int GetGlobalScore(int playerId) =>
+        SessionData.IsTournamentRunning ? SessionData.GetTeamScore(playerId) : ScoreOf(playerId);
 
     public int ScoreOf(int playerId) => GameData.GetTeamScore(playerId);
 

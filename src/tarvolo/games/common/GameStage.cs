@@ -21,7 +21,8 @@ public static class GameStage
     {
         var camera = scene.AddCamera(halfHeight, Palette.Ink);
         camera.Node.Attach(new ScaleCameraByAspectRatio(camera, halfHeight * LongScreenGrowth, halfHeight, halfHeight));
-        scene.Add("Backdrop").Ordered(BackdropOrder).Sized(LargestView(halfHeight)).Attach(new Sprite(backdrop) { Fit = SpriteFit.Cover });
+        scene.Add("Backdrop").Ordered(BackdropOrder).Sized(LargestView(halfHeight))
+            .Attach(new Sprite(backdrop) { Fit = SpriteFit.Cover });
         return camera;
     }
 }

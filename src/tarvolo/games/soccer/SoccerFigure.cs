@@ -38,7 +38,8 @@ internal sealed class SoccerFigure : Component
         stay.Turn(sway, (0f, 0f));
         var animator = sway.Attach(new Animator { ["Move"] = move, ["Stay"] = stay });
         Player = body.Node.Attach(new SoccerPlayer(body, scaleRoot, animator));
-        Root.Attach(new RunnerFeedback(Player, Root, _figure, seat, SoccerPitch.PlayerRadius, Color.Hex(0xD9F2B4, 0.7f), effects));
+        Root.Attach(
+            new RunnerFeedback(Player, Root, _figure, seat, SoccerPitch.PlayerRadius, Color.Hex(0xD9F2B4, 0.7f), effects));
     }
 
     public Seat Seat { get; }

@@ -34,7 +34,8 @@ internal sealed class SumoFigure
         _colorForNoDead = sway.Add("Trunk").Ordered(1);
         Node[] feet = [_colorForNoDead.Add("Foot").At(-0.42f, 0.5f), _colorForNoDead.Add("Foot").At(0.42f, 0.5f).Scaled(-1f, 1f)];
         Array.ForEach(feet, foot => foot.WithSprite("sumo/foot"));
-        _colorForNoDead.Add("Back").WithSprite("sumo/back", paint: seat.Color).Add("Mark").At(0f, 0.3f).WithSprite(seat.Mark, 0.4f);
+        _colorForNoDead.Add("Back").WithSprite("sumo/back", paint: seat.Color)
+            .Add("Mark").At(0f, 0.3f).WithSprite(seat.Mark, 0.4f);
         _colorForNoDead.Add("Head").At(HeadPosition).WithSprite("sumo/head");
 
         _rotationBody = AddPose(sway, seat, "sumo/arms-ready", "runners/face-calm");

@@ -57,7 +57,8 @@ internal static class SumoScene
         var body = scene.AddRunnerBody(seat, WrestlerRadius);
         var look = new SumoFigure(body.Node, seat);
         var wrestler = body.Node.Attach(new SumoPlayer(body, look));
-        look.Root.Attach(new RunnerFeedback(wrestler, look.Root, look.Figure, seat, WrestlerRadius, Clay.WithAlpha(0.9f), effects));
+        look.Root.Attach(
+            new RunnerFeedback(wrestler, look.Root, look.Figure, seat, WrestlerRadius, Clay.WithAlpha(0.9f), effects));
         return wrestler;
     }
 

@@ -6,10 +6,8 @@ internal sealed class TicTacToeBoardGenerating(CustomFormatterWithParams goal, E
     public static readonly Color Chalk = Color.Hex(0xF3F1E4);
 
     private const float LineWidth = 14f / 60f;
-    private const float FigureShare = 0.86f;
     private const float GridDrawSeconds = 0.3f;
 
-    private static readonly Color Wash = Chalk.WithAlpha(0.055f);
     private static readonly Color ShadowColor = Color.Hex(0x10282A, 0.5f);
     private static readonly Vector2 ShadowOffset = new(0.06f, -0.08f);
 
@@ -61,21 +59,21 @@ internal sealed class TicTacToeBoardGenerating(CustomFormatterWithParams goal, E
     {
         foreach (var cell in _cells)
             cell.Figure.Sulk();
-        Node.Add("Draw").Ordered(1).Turned(6f).Sized(Node.Size.X, 0f).WithText("TicTacToe_Draw", Palette.Outlined(3f, Chalk)).PopIn(0.3f);
+        Node.Add("Draw").Ordered(1).Turned(6f).Sized(Node.Size.X, 0f)
+            .WithText("TicTacToe_Draw", Palette.Outlined(3f, Chalk)).PopIn(0.3f);
     }
 
     private bool IsOnBorder(GridPoint cell, GridPoint direction) =>
-        (direction.X != 0 && (cell.X == 0 || cell.X == _size.X - 1)) || (direction.Y != 0 && (cell.Y == 0 || cell.Y == _size.Y - 1));
+        (direction.X != 0 && (cell.X == 0 || cell.X == _size.X - 1))
+        || (direction.Y != 0 && (cell.Y == 0 || cell.Y == _size.Y - 1));
 
-    private Vector2 PlaceOf(GridPoint cell) => (cell.ToVector() + new Vector2(0.5f)) * _cellSize - BoardSize / 2f;
+    private Vector2 PlaceOf(GridPoint cell) => _cells[cell.X, cell.Y].Node.LocalPosition;
 
     private TicTacToeFigurePlacer AddCell(GridPoint cell)
     {
-        var node = Node.Add($"Cell{cell.X},{cell.Y}").At(PlaceOf(cell)).Sized(_cellSize, _cellSize);
-        if ((cell.X + cell.Y) % 2 == 1)
-            node.WithShape(Wash, radius: _cellSize * 0.12f);
-        var look = node.Add("Figure").Ordered(2);
-        return node.Attach(new TicTacToeFigurePlacer(cell, look.Attach(new ChalkFigure(look, _cellSize * FigureShare, effects))));
+        var placer = Node.Add($"Cell{cell.X},{cell.Y}").Attach(new TicTacToeFigurePlacer(effects));
+        placer.UpdateVisual(_cellSize, cell, _size);
+        return placer;
     }
 
     private void AddGridLine(Vector2 from, Vector2 span, float width, float turn) =>
@@ -89,7 +87,8 @@ internal sealed class TicTacToeBoardGenerating(CustomFormatterWithParams goal, E
             painter.Line(from + ShadowOffset * width / LineWidth, tip + ShadowOffset * width / LineWidth, ShadowColor, width);
             painter.Line(from, tip, color, width);
         }));
-        var grow = new Clip().Track(share => tip = Vector2.Lerp(from, to, share), (delay, 0f), (delay + seconds, 1f, Ease.Linear));
+        var grow = new Clip()
+            .Track(share => tip = Vector2.Lerp(from, to, share), (delay, 0f), (delay + seconds, 1f, Ease.Linear));
         return line.With(new Animator { Initial = "Grow", ["Grow"] = grow });
     }
 }

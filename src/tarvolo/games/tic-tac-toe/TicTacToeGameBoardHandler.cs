@@ -32,7 +32,8 @@ internal sealed class TicTacToeGameBoardHandler(TicTacToeFigurePlacer[,] gameBoa
     }
 
     /// <summary>The most figures of a player that a figure on this cell would join in one line.</summary>
-    public int FiguresJoinedAt(GridPoint cell, int playerId) => Directions.Max(direction => LineThrough(cell, direction, playerId).Count) - 1;
+    public int FiguresJoinedAt(GridPoint cell, int playerId) =>
+        Directions.Max(direction => LineThrough(cell, direction, playerId).Count) - 1;
 
     private FigureLine LineThrough(GridPoint cell, GridPoint direction, int playerId)
     {

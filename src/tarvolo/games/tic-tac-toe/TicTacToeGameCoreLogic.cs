@@ -33,7 +33,8 @@ internal sealed class TicTacToeGameCoreLogic(SeatHud hud, TicTacToeBoardGenerati
         Hud.ShowTurn(CurrentPlayerId);
 
         var botSettings = _ticTacToeSettings.GetBotSettings(GameData.BotsDifficultyLevel);
-        _bots.AddRange(BotSeats.Select(seat => new TicTacToeBot(Board, CurrentGameSettings, botSettings, seat.Id, GameData.PlayersCount)));
+        _bots.AddRange(BotSeats.Select(
+            seat => new TicTacToeBot(Board, CurrentGameSettings, botSettings, seat.Id, GameData.PlayersCount)));
         if (GameData.IsBot(CurrentPlayerId))
             StartBotTurn();
         _state.Value = GameState.PauseBeforeTurn;

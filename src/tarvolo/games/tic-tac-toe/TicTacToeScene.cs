@@ -11,7 +11,8 @@ internal static class TicTacToeScene
         var goal = scene.Add("Goal").At(0f, 9.2f).Sized(9f, 1.8f)
             .WithText("TicTacToe_Goal", new TextStyle(1.25f, TicTacToeBoardGenerating.Chalk));
         var goalFormat = goal.Attach(new CustomFormatterWithParams(goal.Get<LocalizedText>()!));
-        var board = scene.Add("Board").At(0f, -0.7f).Sized(14.6f, 16.6f).Attach(new TicTacToeBoardGenerating(goalFormat, new Effects(scene)));
+        var board = scene.Add("Board").At(0f, -0.7f).Sized(14.6f, 16.6f)
+            .Attach(new TicTacToeBoardGenerating(goalFormat, new Effects(scene)));
 
         scene.Add("Logic").Attach(new TicTacToeGameCoreLogic(hud, board));
     }

@@ -1,7 +1,7 @@
 namespace Tarvolo.UI.Controls;
 
 /// <summary>Shows the count before a game. The game times its own start.</summary>
-/// <param name="animator">Its state "Start" calls <see cref="SetString"/> once a second, from <see cref="Counts"/> down to 0.</param>
+/// <param name="animator">Its state "Start" calls <see cref="SetString"/> from <see cref="Counts"/> down to 0.</param>
 /// <param name="soundEvents">The sound of each count, from 0 up.</param>
 public sealed class CountdownBeforeGameStartScreen(Label text, Animator animator, string[] soundEvents) : Component
 {

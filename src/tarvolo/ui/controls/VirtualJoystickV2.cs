@@ -1,7 +1,8 @@
 namespace Tarvolo.UI.Controls;
 
 /// <summary>An on-screen analogue stick. Its pointer operations take screen points.</summary>
-public sealed class VirtualJoystickV2(VirtualJoystickV2ActivationConfig activation, VirtualJoystickV2VisualConfig visual) : Component
+public sealed class VirtualJoystickV2(VirtualJoystickV2ActivationConfig activation, VirtualJoystickV2VisualConfig visual)
+    : Component
 {
     public const float ReferenceScreenSize = 2160f;
 
@@ -15,10 +16,10 @@ public sealed class VirtualJoystickV2(VirtualJoystickV2ActivationConfig activati
     private Vector2 _startLocalPos;
     private Vector2 _lastNoZeroAxis;
 
-    public event Action? ActivationStateChanged;
-    public event Action? ActionStateChanged;
-    public event Action? ZoneStateChanged;
-    public event Action? AxisChanged;
+    public event VirtualJoystickEvent? ActivationStateChanged;
+    public event VirtualJoystickEvent? ActionStateChanged;
+    public event VirtualJoystickEvent? ZoneStateChanged;
+    public event VirtualJoystickEvent? AxisChanged;
 
     /// <summary>Up to length 1; zero while the stick is let go.</summary>
     public Vector2 Axis
@@ -139,7 +140,7 @@ public sealed class VirtualJoystickV2(VirtualJoystickV2ActivationConfig activati
 
     private static void Place(Node node, Vector2 screenPoint) => node.Position = node.ScreenToWorld(screenPoint);
 
-    private static void Change<T>(ref T state, T value, Action? changed) where T : struct, Enum
+    private static void Change<T>(ref T state, T value, VirtualJoystickEvent? changed) where T : struct, Enum
     {
         if (EqualityComparer<T>.Default.Equals(state, value))
             return;

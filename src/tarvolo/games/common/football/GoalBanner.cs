@@ -18,11 +18,14 @@ public sealed class GoalBanner
         _root = hud.Root.Add("GoalBanner").Hidden();
         var scarf = _root.Add("Scarf");
         scarf.Add("Shadow").At(0f, -18f).Sized(Length, 330f).WithShape(Palette.Shadow);
-        _hem = scarf.Add("Hem").Sized(Length, 320f).Attach(new Shape(Color.White) { OutlineColor = Palette.Ink, OutlineWidth = 8f });
-        _cloth = scarf.Add("Cloth").Sized(Length, 250f).Attach(new Shape(Color.White) { OutlineColor = Palette.Ink, OutlineWidth = 6f });
+        _hem = scarf.Add("Hem").Sized(Length, 320f)
+            .Attach(new Shape(Color.White) { OutlineColor = Palette.Ink, OutlineWidth = 8f });
+        _cloth = scarf.Add("Cloth").Sized(Length, 250f)
+            .Attach(new Shape(Color.White) { OutlineColor = Palette.Ink, OutlineWidth = 6f });
         scarf.Add("Knit").Sized(Length, 240f).WithTiles("football/knit", 240f);
         _upright = scarf.Add("Upright");
-        var word = _upright.Add("Word").At(0f, 8f).Sized(900f, 0f).WithText("Football_Goal", Palette.Outlined(200f, Palette.Cream));
+        var word = _upright.Add("Word").At(0f, 8f).Sized(900f, 0f)
+            .WithText("Football_Goal", Palette.Outlined(200f, Palette.Cream));
         _text = word.Get<LocalizedText>()!;
         _animator = _root.Attach(new Animator
         {

@@ -13,8 +13,10 @@ public static class HudPieces
         var badge = node.Add("Badge").WithSprite("hud/badge", 150f * unit, color);
         var animator = badge.Attach(new Animator
         {
-            ["Add"] = new Clip().Scale(badge, (0f, 1f), (0.09f, 1.35f, Ease.Out), (0.45f, 1f, Ease.Overshoot)).Turn(badge, (0f, 0f)),
-            ["Lose"] = new Clip().Scale(badge, (0f, 0.8f), (0.3f, 1f, Ease.Overshoot)).Turn(badge, (0f, 16f), (0.6f, 0f, Ease.Spring)),
+            ["Add"] = new Clip().Scale(badge, (0f, 1f), (0.09f, 1.35f, Ease.Out), (0.45f, 1f, Ease.Overshoot))
+                .Turn(badge, (0f, 0f)),
+            ["Lose"] = new Clip().Scale(badge, (0f, 0.8f), (0.3f, 1f, Ease.Overshoot))
+                .Turn(badge, (0f, 16f), (0.6f, 0f, Ease.Spring)),
         });
         var score = node.Hidden().Attach(new ScoreTextViewModel(animator));
         badge.Add("Number").At(0f, 9f * unit).Sized(104f * unit, 0f).WithLabel("", Palette.Outlined(70f * unit))
@@ -35,7 +37,8 @@ public static class HudPieces
     {
         var home = node.Hidden().Attach(new HomeButtonViewModel());
         var area = node.Sized(130f, 130f).Attach(new HitArea { Keys = [Key.Escape], IsRound = true });
-        var look = node.Add("Look").Sized(100f, 100f).WithShape(Palette.Ink.WithAlpha(0.72f), Shape.Round, Palette.Cream.WithAlpha(0.55f), 5f);
+        var look = node.Add("Look").Sized(100f, 100f)
+            .WithShape(Palette.Ink.WithAlpha(0.72f), Shape.Round, Palette.Cream.WithAlpha(0.55f), 5f);
         look.With(new Drawing(painter => painter.Arc(Vector2.Zero, 47f, 90f, -360f * home.FillProgress, Palette.Orange, 13f)));
         look.Add("Icon").WithSprite("seats/home", 56f, tint: Palette.Cream);
         var hint = node.Add("Hint").At(0f, 118f).Faded(0f).Sized(520f, 0f).WithText("InGame_HoldToLeave", Palette.Outlined(42f));
@@ -58,9 +61,11 @@ public static class HudPieces
     internal static CountdownBeforeGameStartScreen AddCountdown(Node node)
     {
         const int counts = CountdownBeforeGameStartScreen.Counts;
-        var label = node.Faded(0f).Sized(900f, 0f).Attach(new Label("", Palette.Outlined(300f, Palette.Cream) with { Outline = 0.06f, Drop = 0.05f }));
+        var label = node.Faded(0f).Sized(900f, 0f)
+            .Attach(new Label("", Palette.Outlined(300f, Palette.Cream) with { Outline = 0.06f, Drop = 0.05f }));
         var animator = node.Attach(new Animator());
-        var countdown = node.Attach(new CountdownBeforeGameStartScreen(label, animator, [GoSound, CountSound, CountSound, CountSound]));
+        var countdown = node.Attach(
+            new CountdownBeforeGameStartScreen(label, animator, [GoSound, CountSound, CountSound, CountSound]));
 
         var clip = new Clip().Track(Pose, (0f, 0f), (counts + 0.8f, counts + 0.8f, Ease.Linear));
         foreach (var count in Enumerable.Range(0, counts + 1))
@@ -72,7 +77,9 @@ public static class HudPieces
         void Pose(float time)
         {
             node.Scale = Ease.Overshoot.At(time % 1f / 0.35f);
-            node.Opacity = time < counts ? Maths.InverseLerp(1f, 0.8f, time % 1f) : Maths.InverseLerp(0.75f, 0.45f, time - counts);
+            node.Opacity = time < counts
+                ? Maths.InverseLerp(1f, 0.8f, time % 1f)
+                : Maths.InverseLerp(0.75f, 0.45f, time - counts);
         }
     }
 }

@@ -35,13 +35,15 @@ internal static class SeatControls
 
         var animator = look.Attach(new Animator
         {
-            ["Turn"] = new Clip().Scale(look, (0f, 0.72f), (0.3f, 1f, Ease.Overshoot)).Fade(halo, (0f, 0f), (0.2f, 1f)).Then("Hop"),
+            ["Turn"] = new Clip().Scale(look, (0f, 0.72f), (0.3f, 1f, Ease.Overshoot)).Fade(halo, (0f, 0f), (0.2f, 1f))
+                .Then("Hop"),
             ["Hop"] = new Clip().Y(figure, (0f, 0f), (0.25f, 16f, Ease.Out), (0.5f, 0f, Ease.In)).Lasting(0.8f).Looped(),
             ["Wait"] = new Clip().Scale(look, (0f, 1f), (0.2f, 0.72f)).Fade(halo, (0f, 1f), (0.15f, 0f)).Y(figure, (0f, 0f)),
         });
         var widget = look.Attach(new TrueFalseAnimationWidget(animator, "Turn", "Wait"));
         look.Bind<bool>(button, nameof(button.IsBlocked), isBlocked => widget.IsActive = button.IsShown && !isBlocked);
-        look.Bind<bool>(button, nameof(button.IsControlledByBot), isBot => mascot.Art = isBot ? "seats/mascot-robot" : "seats/mascot");
+        look.Bind<bool>(button, nameof(button.IsControlledByBot),
+            isBot => mascot.Art = isBot ? "seats/mascot-robot" : "seats/mascot");
         return widget;
     }
 

@@ -59,7 +59,8 @@ public sealed class SeatHud
     }
 
     /// <summary>A number at the top middle, such as the seconds left. The minigame shows it with a model of its own.</summary>
-    public ScoreTextViewModel AddTimer(string icon = "hud/clock") => HudPieces.AddTimer(Root.Add("Timer").Pinned(Anchor.Top, 0f, -96f), icon);
+    public ScoreTextViewModel AddTimer(string icon = "hud/clock") =>
+        HudPieces.AddTimer(Root.Add("Timer").Pinned(Anchor.Top, 0f, -96f), icon);
 
     public CountdownBeforeGameStartScreen AddCountdown() => HudPieces.AddCountdown(Root.Add("Countdown"));
 

@@ -64,7 +64,8 @@ public abstract class RunnerBot
     protected abstract (Vector2 NeedPosition, bool IsReadyToKick) Plan(Vector2 target);
 
     /// <summary>Whether the body gets to a point without having to pass the target.</summary>
-    protected bool IsOnThisSide(Vector2 point) => Body.Position.DistanceTo(point) <= Body.Position.DistanceTo(_lastTargetPosition);
+    protected bool IsOnThisSide(Vector2 point) =>
+        Body.Position.DistanceTo(point) <= Body.Position.DistanceTo(_lastTargetPosition);
 
     protected Vector2 FallbackToward(Vector2 home) => Body.Position.LerpTo(home, FallbackShare);
 

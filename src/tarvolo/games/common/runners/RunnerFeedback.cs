@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.Common;
 
-/// <summary>What shows a body's state in either game: its shadow, the arrow of its facing, dust, and the jolt of a bump.</summary>
+/// <summary>What shows a body's state: its shadow, the arrow of its facing, dust, and the jolt of a bump.</summary>
 public sealed class RunnerFeedback : Component
 {
     private const int GroundOrder = -40;

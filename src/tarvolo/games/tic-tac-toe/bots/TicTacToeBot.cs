@@ -1,7 +1,8 @@
 namespace Tarvolo.Games.TicTacToe.Bots;
 
 /// <summary>Marks the cell that the first of its rules to find one asks for.</summary>
-internal sealed class TicTacToeBot(TicTacToeGameBoardHandler board, GameSettings game, BotSettings settings, int playerId, int playersCount)
+internal sealed class TicTacToeBot(
+    TicTacToeGameBoardHandler board, GameSettings game, BotSettings settings, int playerId, int playersCount)
 {
     public int PlayerId => playerId;
 
@@ -50,7 +51,8 @@ internal sealed class TicTacToeBot(TicTacToeGameBoardHandler board, GameSettings
 
     /// <summary>The first free cell in a line of the player's that lacks no more than so many figures.</summary>
     private TicTacToeFigurePlacer? FirstGap(int player, int missing) =>
-        board.FreePlacers.FirstOrDefault(cell => board.FiguresJoinedAt(cell.FigureBoxCoordinate, player) >= game.FigureInARow - missing);
+        board.FreePlacers.FirstOrDefault(
+            cell => board.FiguresJoinedAt(cell.FigureBoxCoordinate, player) >= game.FigureInARow - missing);
 
     private int RivalAfter(int turns)
     {
