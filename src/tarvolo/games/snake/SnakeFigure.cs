@@ -10,17 +10,18 @@ internal static class SnakeFigure
 
     private const float SegmentGap = 0.33f;
     private const float SegmentWidth = 0.8f;
+    private const float RightOfWayAhead = 0.6f, RightOfWayRadius = 0.8f;
 
     private static readonly Color Bone = Color.Hex(0xB9AFB4);
     private static readonly Vector2 ShadowOffset = new(0.08f, -0.1f);
     private static readonly Vector2 ShadowSize = new(0.72f);
 
     /// <summary>
-    /// A feeler that reaches out to the right, clear of the snake's own neck. It leaves the way straight ahead out, since
-    /// what both sides see tells a bot nothing.
+    /// A feeler that reaches far out to the right and then back, clear of the snake's own neck, so that a bot knows which side
+    /// is the roomier. It leaves the way straight ahead out, since what both sides see tells a bot nothing.
     /// </summary>
     private static readonly Vector2[] RightLookAhead =
-        [new(0.35f, 0.4f), new(0.35f, 0.88f), new(3.1f, 0.88f), new(1.7f, -0.4f), new(0.7f, 0.65f)];
+        [new(0.5f, 0.55f), new(0.55f, 0.95f), new(1.3f, 0.75f), new(4.7f, 0.7f), new(1.5f, -4.1f), new(2.9f, 0.4f)];
 
     public static SnakePlayer Add(Scene scene, Seat seat, Vector2 start, float heading, bool turnsLeft, Effects effects)
     {
@@ -32,7 +33,7 @@ internal static class SnakeFigure
         var headPart = AddPart(head, "snake/head", 1f, HeadOrder, Radius, effects, out var headSkin);
 
         // Bots give way to where a rival is going, not only to where it has been.
-        var rightOfWay = head.Add("RightOfWay").At(0f, 0.75f).WithCircleTrigger(0.3f);
+        var rightOfWay = head.Add("RightOfWay").At(0f, RightOfWayAhead).WithCircleTrigger(RightOfWayRadius);
         headPart.SecondaryCollider = rightOfWay.With(new SnakeKillTrigger(isThisFakeKillZone: true)).Get<Collider>();
 
         var tail = AddPart(snake, "snake/tail", SegmentWidth, TailOrder, Radius * 0.6f, effects, out _);
