@@ -6,9 +6,12 @@ namespace Tarvolo.Games.DotsAndBoxes;
 /// <summary>Lays the board out in its node's box, turns touches into lines and shows what they do.</summary>
 internal sealed class DABBoardProcessing(SquaredPaper paper, IReadOnlyList<FeltPen> pens, Effects effects) : Component
 {
-    private const float SideBoardSpaceOffset = 130f;
+    /// <summary>The board lies in the world, so that it keeps to its sheet, but its boxes measure whole canvas units.</summary>
+    private const float CanvasUnit = 1f / 60f;
+
+    private const float SideBoardSpaceOffset = 130f * CanvasUnit;
     private const float DotShareOfBox = 50f / 162f;
-    private const float LineOverlap = 2f;
+    private const float LineOverlap = 2f * CanvasUnit;
     private const float HoverOpacity = 0.5f;
     private const float PointedOpacity = 0.25f;
     private const float RippleSecondsPerDot = 0.035f;
@@ -50,7 +53,7 @@ internal sealed class DABBoardProcessing(SquaredPaper paper, IReadOnlyList<FeltP
 
         var boxes = GridBoxes.Boxes.ToVector();
         var room = (Node.Size - new Vector2(SideBoardSpaceOffset)) / boxes;
-        var boxSize = MathF.Round(MathF.Min(room.X, room.Y));
+        var boxSize = MathF.Round(MathF.Min(room.X, room.Y) / CanvasUnit) * CanvasUnit;
         _grid = new DABGrid(boxSize, -boxes * boxSize / 2f);
         paper.RuleFor(_grid);
 

@@ -46,31 +46,32 @@ internal sealed class DABGridBoxes(GridPoint dots)
 
     public (bool ClosesBox, bool GivesThirdSide) CheckLineThatNotMakePreBox(Line line)
     {
-        var otherSides = BoxesBeside(line).Select(box => OtherSidesOf(box, line)).ToList();
-        return (otherSides.Contains(3), otherSides.Contains(2));
+        var (first, second) = line.BoxesBeside;
+        var sides = (First: OtherSidesOf(first, line), Second: OtherSidesOf(second, line));
+        return (sides is (3, _) or (_, 3), sides is (2, _) or (_, 2));
     }
 
     private bool CheckForNewBox(Line line)
     {
-        var closed = BoxesBeside(line).Where(box => OtherSidesOf(box, line) == 3).ToList();
+        var (first, second) = line.BoxesBeside;
+        GridPoint[] closed = [.. new[] { first, second }.Where(box => OtherSidesOf(box, line) == 3)];
         foreach (var box in closed)
         {
             AddScoreForPlayer?.Invoke();
             OnBoxMadeEvent?.Invoke(box);
         }
-        return closed.Count > 0;
+        return closed.Length > 0;
     }
 
-    private IEnumerable<GridPoint> BoxesBeside(Line line)
-    {
-        GridPoint[] beside = line.Horizontal ? [line.Start, new(line.X, line.Y - 1)] : [new(line.X - 1, line.Y), line.Start];
-        return beside.Where(box => box.IsWithin(Boxes));
-    }
-
+    /// <summary>A box beyond the board's edge has none.</summary>
     private int OtherSidesOf(GridPoint box, Line line)
     {
-        Line[] sides = [new(true, box.X, box.Y), new(true, box.X, box.Y + 1), new(false, box.X, box.Y), new(false, box.X + 1, box.Y)];
-        return sides.Count(side => side != line && DoesLineExist(side));
+        var (x, y) = box;
+        if (!box.IsWithin(Boxes))
+            return 0;
+        return Count(new(true, x, y)) + Count(new(true, x, y + 1)) + Count(new(false, x, y)) + Count(new(false, x + 1, y));
+
+        int Count(Line side) => side != line && DoesLineExist(side) ? 1 : 0;
     }
 
     private ref bool FlagOf(Line line) => ref (line.Horizontal ? _horizontalLines : _verticalLines)[line.X, line.Y];
@@ -80,5 +81,6 @@ internal sealed class DABGridBoxes(GridPoint dots)
     {
         public GridPoint Start => new(X, Y);
         public GridPoint End => Horizontal ? new(X + 1, Y) : new(X, Y + 1);
+        public (GridPoint First, GridPoint Second) BoxesBeside => Horizontal ? (Start, new(X, Y - 1)) : (new(X - 1, Y), Start);
     }
 }

@@ -3,9 +3,6 @@ namespace Tarvolo.Games.DotsAndBoxes;
 /// <summary>A sheet of squared paper on a desk, with a felt pen for each seat.</summary>
 internal static class DotsAndBoxesScene
 {
-    /// <summary>The board is measured in canvas units, but lies in the world so that it keeps to its sheet.</summary>
-    private const float CanvasUnit = 1f / 60f;
-
     private const int PenOrder = 10;
 
     public static void Build(Scene scene)
@@ -13,10 +10,9 @@ internal static class DotsAndBoxesScene
         scene.AddStage("dots-and-boxes/desk");
         var hud = SeatHud.Build(scene, SeatControl.TurnMarker);
 
-        var sheet = scene.Add("Sheet").Scaled(CanvasUnit);
-        var paper = sheet.Add("Ruling").Sized(972f, 1296f).Attach(new SquaredPaper());
+        var paper = scene.Add("Ruling").Sized(16.2f, 21.6f).Attach(new SquaredPaper());
         FeltPen[] pens = [.. Seats.All.Select(seat => AddPen(scene, seat))];
-        var board = sheet.Add("Board").Sized(960f, 1240f).Attach(new DABBoardProcessing(paper, pens, new Effects(scene)));
+        var board = scene.Add("Board").Sized(16f, 20.6f).Attach(new DABBoardProcessing(paper, pens, new Effects(scene)));
         var interaction = board.Node.Attach(new DABBoardInteraction());
 
         scene.Add("Logic").Attach(new DotsAndBoxesCoreLogic(hud, board, interaction, [.. Seats.All.Select(BoxColorOf)]));

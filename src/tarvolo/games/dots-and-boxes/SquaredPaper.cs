@@ -3,8 +3,8 @@ namespace Tarvolo.Games.DotsAndBoxes;
 /// <summary>Rules its node's box in small squares that meet at the board's dots, whatever the board's size.</summary>
 internal sealed class SquaredPaper : Visual
 {
-    private const float WantedSpacing = 55f;
-    private const float RuleWidth = 2.5f;
+    private const float WantedSpacing = 0.9f;
+    private const float RuleWidth = 0.04f;
 
     private static readonly Color RuleColor = Color.Hex(0xC9D6E6);
 
