@@ -95,6 +95,9 @@ internal sealed unsafe class EventPump(GameWindow window)
                 Input.Hover(point);
                 Input.FingerMove(MouseFinger, point);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button is { button: SDL_BUTTON_LEFT, clicks: > 1 }:
+                Input.SecondClick(MouseFinger, ScreenPoint(happening.button.x, happening.button.y));
+                break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.button == SDL_BUTTON_LEFT:
                 Input.FingerDown(MouseFinger, ScreenPoint(happening.button.x, happening.button.y));
                 break;

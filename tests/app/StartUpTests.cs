@@ -56,6 +56,31 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void Music_that_was_switched_off_is_silent_all_through_loading()
+    {
+        Boot();
+        Data.ProfileData.SetIsMusicEnabled(false);
+
+        Launch();
+        Until(() => Audio.Playing.Count > 0);
+
+        Assert.Equal((0f, 1f), (Audio.GetBus("bus:/Music").Volume, Audio.GetBus("bus:/GameEvents").Volume));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_shipped_first_tournament_suits_any_company(int players)
+    {
+        Boot();
+
+        Session.StartNewTournament(players, [], isVsBots: false, botsLevel: 0);
+
+        Assert.Equal(Data.SettingsData.MultiSettings.GameModesForFirstTournament, Session.GameListForTournament);
+    }
+
+    [Fact]
     public void Remote_values_are_laid_over_the_shipped_ones_and_a_bad_one_spoils_no_other()
     {
         Boot("""

@@ -43,6 +43,25 @@ public sealed class InputTests : EngineTest
         Assert.Equal(["high", "raised", "child", "parent", "world"], _clicks);
     }
 
+    [Theory]
+    [InlineData(false, new[] { "upper", "upper", "upper" })]
+    [InlineData(true, new[] { "upper", "lower" })]
+    public void A_double_click_does_not_carry_through_a_button_that_goes_away(bool goesAway, string[] clicked)
+    {
+        AddButton(_canvas, "lower");
+        var upper = AddButton(_canvas, "upper");
+        upper.Get<Button>()!.Invoked += () => upper.Active = !goesAway;
+
+        foreach (var press in new[] { Input.FingerDown, Input.SecondClick, Input.SecondClick })
+        {
+            press(0, Middle);
+            Input.FingerUp(0, Middle);
+        }
+        Frames(7);
+
+        Assert.Equal(clicked, _clicks);
+    }
+
     [Fact]
     public void A_press_that_slides_off_or_loses_focus_is_no_click_and_a_cover_hides_its_fingers()
     {

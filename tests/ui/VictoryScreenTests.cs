@@ -51,7 +51,8 @@ public sealed class VictoryScreenTests : AwardsTest
     public void It_covers_the_controls_of_the_game()
     {
         Play(GameType.Pool);
-        var control = Scenes.Current.Add("Hud").WithCanvas(10).Add("Control").Pinned(Anchor.BottomRight, -99f, 99f).Sized(99f, 99f)
+        var control = Scenes.Current.Add("Hud").WithCanvas(10).Add("Control")
+            .Pinned(Anchor.BottomRight, -99f, 99f).Sized(99f, 99f)
             .Attach(new HitArea());
         Assert.True(control.IsUncovered);
 

@@ -7,8 +7,10 @@ public static class Input
     private static readonly List<Pointer> Fingers = [];
     private static readonly Pointer?[] HeldKeys = new Pointer?[Enum.GetValues<Key>().Length];
     private static Vector2? _mouse;
+    private static Button? _lastButton;
+    private static bool _isLastButtonGone;
 
-    private enum Kind { FingerDown, FingerMove, FingerUp, KeyDown, KeyUp, Scroll, LiftAll }
+    private enum Kind { FingerDown, SecondClick, FingerMove, FingerUp, KeyDown, KeyUp, Scroll, LiftAll }
 
     /// <summary>The oldest finger on the screen, leaving out those that came down on a cover.</summary>
     public static Touch? FirstTouch
@@ -33,6 +35,12 @@ public static class Input
 
     public static void FingerDown(int id, Vector2 screenPoint) => Reports.Enqueue(new Report(Kind.FingerDown, id, screenPoint));
 
+    /// <summary>
+    /// A finger that comes down as the second half of a double click. It is dropped if the first half's button has gone,
+    /// or it would press whatever the next screen has in that place.
+    /// </summary>
+    public static void SecondClick(int id, Vector2 screenPoint) => Reports.Enqueue(new Report(Kind.SecondClick, id, screenPoint));
+
     public static void FingerMove(int id, Vector2 screenPoint) => Reports.Enqueue(new Report(Kind.FingerMove, id, screenPoint));
 
     public static void FingerUp(int id, Vector2 screenPoint) => Reports.Enqueue(new Report(Kind.FingerUp, id, screenPoint));
@@ -42,7 +50,8 @@ public static class Input
     public static void KeyUp(Key key) => Reports.Enqueue(new Report(Kind.KeyUp, (int)key));
 
     /// <summary>Turns the wheel over a point; positive notches go towards the top of a list.</summary>
-    public static void Scroll(Vector2 screenPoint, float notches) => Reports.Enqueue(new Report(Kind.Scroll, 0, screenPoint, notches));
+    public static void Scroll(Vector2 screenPoint, float notches) =>
+        Reports.Enqueue(new Report(Kind.Scroll, 0, screenPoint, notches));
 
     /// <summary>Where the mouse is, pressed or not; null once it has left the window.</summary>
     public static void Hover(Vector2? screenPoint) => _mouse = screenPoint;
@@ -57,6 +66,8 @@ public static class Input
             finger.Phase = TouchPhase.Held;
         foreach (var key in HeldKeys)
             key?.Phase = TouchPhase.Held;
+        if (_lastButton is { IsLive: false })
+            (_lastButton, _isLastButtonGone) = (null, true);
         while (Reports.TryPeek(out var report) && !MustWait(report))
             Guarded.Run(Reports.Dequeue(), static report => Apply(report));
         Hovered = _mouse is { } mouse ? HitArea.At(mouse) : null;
@@ -67,13 +78,14 @@ public static class Input
         Reports.Clear();
         Fingers.Clear();
         Array.Clear(HeldKeys);
-        (_mouse, Hovered) = (null, null);
+        (_mouse, Hovered, _lastButton, _isLastButtonGone) = (null, null, null, false);
     }
 
     // A press and its release can arrive between two frames; the game must get to see both.
     private static bool MustWait(Report report) => report.Kind switch
     {
-        Kind.FingerDown or Kind.FingerMove or Kind.FingerUp => FingerWith(report.Id) is { Phase: not TouchPhase.Held },
+        Kind.FingerDown or Kind.SecondClick or Kind.FingerMove or Kind.FingerUp =>
+            FingerWith(report.Id) is { Phase: not TouchPhase.Held },
         Kind.KeyUp => HeldKeys[report.Id] is { Phase: TouchPhase.Began },
         _ => false,
     };
@@ -82,9 +94,11 @@ public static class Input
     {
         switch (report.Kind)
         {
-            case Kind.FingerDown when FingerWith(report.Id) is null:
-                Fingers.Add(new Pointer(report.Id, report.Point));
-                Fingers[^1].Press(HitArea.At(report.Point));
+            case Kind.SecondClick when _isLastButtonGone:
+                _isLastButtonGone = false;
+                break;
+            case Kind.FingerDown or Kind.SecondClick when FingerWith(report.Id) is null:
+                PressFinger(report.Id, report.Point);
                 break;
             case Kind.FingerMove:
                 FingerWith(report.Id)?.MoveTo(report.Point);
@@ -109,6 +123,14 @@ public static class Input
                     LiftKey(key, TouchPhase.Cancelled);
                 break;
         }
+    }
+
+    private static void PressFinger(int id, Vector2 point)
+    {
+        var area = HitArea.At(point);
+        (_lastButton, _isLastButtonGone) = (area as Button, false);
+        Fingers.Add(new Pointer(id, point));
+        Fingers[^1].Press(area);
     }
 
     private static void LiftKey(int key, TouchPhase phase)

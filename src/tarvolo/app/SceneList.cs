@@ -1,5 +1,3 @@
-using Tarvolo.UI;
-
 namespace Tarvolo;
 
 /// <summary>Every scene of the game, under the name it is loaded by. The game starts with the first.</summary>

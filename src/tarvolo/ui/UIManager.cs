@@ -1,6 +1,5 @@
 using Tarvolo.Ads;
 using Tarvolo.FpsAnalytic;
-using Tarvolo.Sounds;
 using Tarvolo.UI.DebugWindows;
 using Tarvolo.UI.Models.GameMode;
 using Tarvolo.UI.Models.Loading;
@@ -176,7 +175,8 @@ public sealed class UIManager : Component
         _analytics.SendEvent(new AnalyticEvent("open_screen", "screen_title", screen.ToString()));
     }
 
-    private void Open<TModel, TScreen>(ScreenViewModelBase<TModel, TScreen> screen, TModel model, MusicType music = MusicType.MainMenu)
+    private void Open<TModel, TScreen>(
+        ScreenViewModelBase<TModel, TScreen> screen, TModel model, MusicType music = MusicType.MainMenu)
         where TModel : MvvmModelBase
         where TScreen : ScreenViewModelBase<TModel, TScreen>
     {

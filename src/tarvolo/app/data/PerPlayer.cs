@@ -6,7 +6,8 @@ internal sealed class PerPlayer
     private readonly Observable<int>[] _values = [new(), new(), new(), new()];
 
     /// <summary>Null for any other id. Declared non-null because callers pass only seats.</summary>
-    public Observable<int> this[int playerId] => playerId is >= 1 and <= GlobalSettings.MaxPlayers ? _values[playerId - 1] : null!;
+    public Observable<int> this[int playerId] =>
+        playerId is >= 1 and <= GlobalSettings.MaxPlayers ? _values[playerId - 1] : null!;
 
     public void SetAll(int value)
     {

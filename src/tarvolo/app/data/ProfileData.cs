@@ -8,8 +8,8 @@ public sealed class ProfileData(SettingsData settings)
     public const string IsFirstTournamentGameListGeneratedName = nameof(IsFirstTournamentGameListGeneratedName);
 
     public ProfileAnalytic ProfileAnalytic { get; } = new(settings);
-    public Observable<bool> IsMusicEnabled { get; } = new(ReadFlag(MusicSettingName, whenAbsent: true));
-    public Observable<bool> IsSoundsEnabled { get; } = new(ReadFlag(SoundsSettingName, whenAbsent: true));
+    public Observable<bool> IsMusicEnabled { get; } = new(IsSwitchedOn(MusicSettingName));
+    public Observable<bool> IsSoundsEnabled { get; } = new(IsSwitchedOn(SoundsSettingName));
     public Observable<Language> Language { get; } = new(LanguageToCode.GetLanguageByCode(Localization.LanguageCode));
 
     public bool IsFirstTournamentGameListGenerated
@@ -17,6 +17,9 @@ public sealed class ProfileData(SettingsData settings)
         get => ReadFlag(IsFirstTournamentGameListGeneratedName, whenAbsent: false);
         set => WriteFlag(IsFirstTournamentGameListGeneratedName, value);
     }
+
+    /// <summary>A switch as it is stored, which can be asked before there is a profile.</summary>
+    public static bool IsSwitchedOn(string settingName) => ReadFlag(settingName, whenAbsent: true);
 
     public void SetIsMusicEnabled(bool isEnabled)
     {

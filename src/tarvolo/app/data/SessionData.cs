@@ -53,8 +53,13 @@ public sealed partial class SessionData(SettingsData settingsData, ProfileData p
 
     public Observable<int> GetTeamPlace(int playerId) => _places[playerId];
 
-    /// <summary>The points added since a menu last showed them.</summary>
-    public Observable<int> GetFreshScore(int playerId) => _freshScores[playerId];
+    /// <summary>Hands a menu the points added since one last showed them, by seat, and counts from 0 again.</summary>
+    public void MoveFreshScoresTo(params ReadOnlySpan<Observable<int>> taken)
+    {
+        for (var id = 1; id <= taken.Length; id++)
+            taken[id - 1].Value = _freshScores[id].Value;
+        _freshScores.SetAll(0);
+    }
 
     public void AddScoreToPlayer(int playerId, int points)
     {

@@ -36,8 +36,8 @@ public sealed class FpsAnalytic : Component, IFpsAnalytic
             StartTrackGame(GameType.None);
     }
 
-    public void SendResults() => _analytics?.SendEvent(
-        new FpsStatInGameEvent(_trackingGameType, GetCurrentAverageFps(), _maxDeltaTime, _maxDeltaTimeFrameNumber, _framesAmount));
+    public void SendResults() => _analytics?.SendEvent(new FpsStatInGameEvent(
+        _trackingGameType, GetCurrentAverageFps(), _maxDeltaTime, _maxDeltaTimeFrameNumber, _framesAmount));
 
     public float GetCurrentAverageFps()
     {

@@ -1,5 +1,4 @@
 using Tarvolo.Games;
-using Tarvolo.UI;
 using static Tarvolo.GlobalDataFacade.SessionData;
 
 namespace Tarvolo.SystemRoot;
@@ -16,9 +15,9 @@ public sealed class GameSystemRootPoint
     private SessionData Session => _dataFacade.SessionData;
     private ActiveGameData Game => _dataFacade.ActiveGameData;
 
-    /// <summary>Loads the scene of the play that is installed in the facade.</summary>
     public static bool CountsDouble(int tournamentSlot) => tournamentSlot >= GlobalSettings.GamesInTournamentMainRoadmap - 1;
 
+    /// <summary>Loads the scene of the play that is installed in the facade.</summary>
     public void StartGame()
     {
         if (Session.State == GameState.Active)

@@ -1,6 +1,5 @@
 using Tarvolo.Ads;
 using Tarvolo.FpsAnalytic;
-using Tarvolo.Sounds;
 using Tarvolo.UI.Models.Loading;
 
 namespace Tarvolo.SystemRoot;
@@ -17,7 +16,7 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
     private readonly AdsTarvolo _adsTarvolo = new();
     private readonly UIManager _uiManager = new();
     private readonly List<Node> _doNotDestroyObjects = [];
-    private LoadingMvvmModel? _loadingModel;
+    private LoadingMvvmModel? _loadingScreenModel;
 
     public override void OnRequestGDPRConsent(Action<bool?> consentCallback) => _uiManager.ShowGDPR(consentCallback);
 
@@ -30,6 +29,7 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
         Node.Keep().With(_globalTimeManager).With(_fpsAnalytic);
 
         Node.Attach(_soundManager).Init();
+        _soundManager.MuteWhatIsSwitchedOff();
         DiContainer.Register<ISoundManager>(_soundManager);
 
         Node.Attach(_adsTarvolo).Init();
@@ -39,11 +39,11 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
         _uiManager.Init();
         DiContainer.Register(_uiManager);
 
-        _loadingModel = _uiManager.ShowLoadingScreen().Model;
+        _loadingScreenModel = _uiManager.ShowLoadingScreen().Model;
         yield return Wait.Frame;
     }
 
-    public override void OnProgressChanged(int progress) => _loadingModel?.RealProgress = progress / Percent;
+    public override void OnProgressChanged(int progress) => _loadingScreenModel?.RealProgress = progress / Percent;
 
     public override void OnAfterLoad() => Run(AfterLoad());
 
@@ -77,7 +77,7 @@ public sealed class SystemRootPoint : LoadingCustomizerBase
         DiContainer.Register(new GameSystemRootPoint());
         Runtime.TargetFrameRate = data.SettingsData.MultiSettings.TargetFps;
         yield return Wait.Frame;
-        _loadingModel!.IsSystemReadyToWork = true;
+        _loadingScreenModel!.IsSystemReadyToWork = true;
     }
 
     private DataFacade RegisterData()

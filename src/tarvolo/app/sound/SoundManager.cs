@@ -31,6 +31,15 @@ public sealed class SoundManager : Component, ISoundManager
         }
     }
 
+    /// <summary>The loading tune starts before the profile exists, and a game that was muted must start in silence.</summary>
+    public void MuteWhatIsSwitchedOff()
+    {
+        if (!ProfileData.IsSwitchedOn(ProfileData.MusicSettingName))
+            _musicBus.Volume = 0f;
+        if (!ProfileData.IsSwitchedOn(ProfileData.SoundsSettingName))
+            _gameEventsBus.Volume = 0f;
+    }
+
     /// <summary>From here on the buses follow the profile's two switches.</summary>
     public void InitProfile()
     {

@@ -1,5 +1,3 @@
-using Tarvolo.Sounds;
-
 namespace Tarvolo.UI.Awards;
 
 /// <summary>The light and the paper that greet a winner.</summary>

@@ -1,4 +1,3 @@
-using Core.UI.Widgets;
 using Tarvolo.UI.ViewModels.GameMode;
 using Tarvolo.UI.Widgets;
 
@@ -30,7 +29,8 @@ public static class GameModeScreen
         AddCorners(seats.Add("Corners").At(0f, -124f).Sized(924f, 184f), setUp);
         AddLevels(seats.Add("Levels").At(0f, -124f).Sized(924f, 184f), setUp);
 
-        body.AddMainButton("Play", "SetUp_Play", setUp.OnPlayButtonPressed, "ui/play").Pinned(Anchor.Bottom, 0f, 136f).Entering(4);
+        body.AddMainButton("Play", "SetUp_Play", setUp.OnPlayButtonPressed, "ui/play")
+            .Pinned(Anchor.Bottom, 0f, 136f).Entering(4);
         return setUp;
     }
 
@@ -41,7 +41,8 @@ public static class GameModeScreen
         var filler = picture.Attach(new ImageFillerMainMenuSplashByGameType(splash));
         picture.With(new PictureFrame())
             .Bind<GameType>(setUp, nameof(setUp.PicturedGameType), game => filler.GameType = game)
-            .Bind<bool>(setUp, nameof(setUp.IsTournament), isTournament => splash.Art = isTournament ? "menu/tournament" : splash.Art);
+            .Bind<bool>(setUp, nameof(setUp.IsTournament), isTournament =>
+                splash.Art = isTournament ? "menu/tournament" : splash.Art);
     }
 
     private static void AddModes(Node node, GameModeScreenViewModel setUp)
@@ -105,7 +106,8 @@ public static class GameModeScreen
         AddLevel(BotDifficultyLevel.Standard, "menu/bot-standard", setUp.Set2RobotLevel);
         AddLevel(BotDifficultyLevel.Hard, "menu/bot-hard", setUp.Set3RobotLevel);
         node.Entering().BindActive(setUp, nameof(setUp.IsPlayersSettingsMode), when: false)
-            .Bind<int>(setUp, nameof(setUp.RobotsDifficultyLevel), level => choice.Selected = level - (int)BotDifficultyLevel.Easy);
+            .Bind<int>(setUp, nameof(setUp.RobotsDifficultyLevel), level =>
+                choice.Selected = level - (int)BotDifficultyLevel.Easy);
 
         void AddLevel(BotDifficultyLevel level, string face, Action command)
         {

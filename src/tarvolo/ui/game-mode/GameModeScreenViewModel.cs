@@ -10,8 +10,8 @@ public sealed class GameModeScreenViewModel : ScreenViewModelBase<GameModeModel,
     /// <summary>The minigame whose picture is shown.</summary>
     public GameType PicturedGameType => Model?.GameType.Value ?? GameType.None;
 
-    public string GameTypeName => Model is null ? "" : $"GameModeName_{Model.GameType.Value}";
-    public string GameDescription => Model is null ? "" : $"GameModeDescription_{Model.GameType.Value}";
+    public string GameTypeName => Model is null ? "" : GameTexts.NameKey(Model.GameType);
+    public string GameDescription => Model is null ? "" : GameTexts.DescriptionKey(Model.GameType);
     public bool IsTournament => Model?.IsTournament.Value ?? false;
     public bool IsPlayersSettingsMode => Model?.IsPlayersSettingsMode.Value ?? true;
     public bool IsRobotsSettingsMode => !Model?.IsPlayersSettingsMode.Value ?? true;

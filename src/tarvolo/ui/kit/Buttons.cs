@@ -1,5 +1,3 @@
-using Tarvolo.Sounds;
-
 namespace Tarvolo.UI.Kit;
 
 /// <summary>Scene words for buttons. Each returns the button's node, which carries the name that it is given.</summary>
@@ -29,7 +27,8 @@ public static class Buttons
         }
 
         /// <summary>A button with a translated caption, and an icon before it if one is named.</summary>
-        public Node AddButton(string name, string textKey, Vector2 size, Action? command, Color? color = null, string? icon = null)
+        public Node AddButton(
+            string name, string textKey, Vector2 size, Action? command, Color? color = null, string? icon = null)
         {
             var slab = new Slab(color ?? MenuColors.Button, size.Y * 0.3f) { IsGlossy = true, Lip = size.Y * 0.11f };
             var button = parent.AddChunkyButton(name, size, slab, command);
@@ -62,7 +61,8 @@ public static class Buttons
         public Node WithCaption(string textKey, TextStyle style, string? icon, float margin)
         {
             var iconWidth = icon is null ? 0f : style.Size * 1.4f;
-            var text = node.Add("Caption").Fill(left: margin + iconWidth * CaptionIcon.Room, right: margin).WithText(textKey, style);
+            var text = node.Add("Caption").Fill(left: margin + iconWidth * CaptionIcon.Room, right: margin)
+                .WithText(textKey, style);
             if (icon is not null)
                 text.Add("Icon").WithSprite(icon, iconWidth).With(new CaptionIcon(text.Get<Label>()!, iconWidth));
             return node;

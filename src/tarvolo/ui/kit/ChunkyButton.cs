@@ -1,6 +1,6 @@
 namespace Tarvolo.UI.Kit;
 
-/// <summary>A button on a <see cref="Slab"/>: it lights up under the mouse, sinks when pressed and greys when it is off.</summary>
+/// <summary>A button on a <see cref="Slab"/>: lit under the mouse, sunk when pressed and grey when it is off.</summary>
 public sealed class ChunkyButton(Slab slab, Action? command) : SpringButton(command)
 {
     private const float SinkShare = 0.75f;
@@ -24,7 +24,8 @@ public sealed class ChunkyButton(Slab slab, Action? command) : SpringButton(comm
         Face.At(0f, slab.FaceHeight);
 
         var isGrey = Greys && !Interactable;
-        slab.Color = isGrey ? MenuColors.Disabled : IsHovered && Interactable && slab.IsGlossy ? Color.Lighter(HoverLight) : Color;
+        var isLit = IsHovered && Interactable && slab.IsGlossy;
+        slab.Color = isGrey ? MenuColors.Disabled : isLit ? Color.Lighter(HoverLight) : Color;
         Face.Opacity = isGrey ? DisabledOpacity : 1f;
     }
 }

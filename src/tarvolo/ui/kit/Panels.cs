@@ -36,12 +36,11 @@ public static class Panels
             return page.Sized(PageWidth, parent.Size.Y);
         }
 
-        /// <summary>A page's title, whose node it returns, after a button named "Back" if there is a command.</summary>
-        public Node AddHeader(string titleKey, Action? back)
+        /// <summary>A page's title, whose node it returns, after a button named "Back".</summary>
+        public Node AddHeader(string titleKey, Action back)
         {
             var header = parent.Add("Header").Pinned(Anchor.Top, 0f, -124f).Sized(ContentWidth, Buttons.IconSize);
-            if (back is not null)
-                header.AddIconButton("Back", "ui/back", back).Pinned(Anchor.Left, Buttons.IconSize / 2f).SoundingBack().Entering();
+            header.AddIconButton("Back", "ui/back", back).Pinned(Anchor.Left, Buttons.IconSize / 2f).SoundingBack().Entering();
             return header.Add("Title").Sized(670f, Buttons.IconSize).WithText(titleKey, TextStyles.Title).Entering();
         }
 
@@ -53,8 +52,10 @@ public static class Panels
         {
             var dialog = parent.Add(name).Hidden().WithCanvas(DialogOrder).WithShape(MenuColors.Veil).With(new Cover());
             card = dialog.Add("Card").Sized(920f, height).WithCard().Entering();
-            card.Add("Title").Pinned(Anchor.Top, 0f, -112f).Sized(800f, 100f).WithText(titleKey, TextStyles.Heading with { Size = 72f });
-            card.Add("Text").Pinned(Anchor.Top, 0f, -270f).Sized(780f, 200f).WithText(textKey, TextStyles.Body with { Size = 46f });
+            card.Add("Title").Pinned(Anchor.Top, 0f, -112f).Sized(800f, 100f)
+                .WithText(titleKey, TextStyles.Heading with { Size = 72f });
+            card.Add("Text").Pinned(Anchor.Top, 0f, -270f).Sized(780f, 200f)
+                .WithText(textKey, TextStyles.Body with { Size = 46f });
             return dialog;
         }
 
@@ -75,8 +76,8 @@ public static class Panels
         public Node WithBackdrop()
         {
             node.Attach(new Shape(Palette.Violet) { BottomColor = Palette.Indigo });
-            var pattern = node.Attach(new Sprite("ui/pattern") { Width = PatternTile, Fit = SpriteFit.Tile, Alpha = PatternOpacity });
-            return node.With(new PatternDrift(pattern));
+            var pattern = new Sprite("ui/pattern") { Width = PatternTile, Fit = SpriteFit.Tile, Alpha = PatternOpacity };
+            return node.With(pattern).With(new PatternDrift(pattern));
         }
 
         public Node WithCard(float radius = 56f) => node.With(CardSlab(radius));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvolo.UI.Kit;
 
 /// <summary>The four running totals as a menu shows them: counting up by the points won since they were last shown.</summary>
@@ -17,10 +19,17 @@ public sealed class ScoreCountUp
         var spread = Math.Max(1f, Math.Max(1, fresh.Max()) - least);
         _totals = totals;
         _shown = [.. totals.Zip(fresh, (total, won) => new Observable<float>(total.Value - won))];
-        _tickSpeeds = [.. fresh.Select(won => won / Maths.Lerp(FreshScoreDurationMin, FreshScoreDurationMax, (won - least) / spread))];
+        _tickSpeeds = [.. fresh.Select(won => won / Duration(won))];
+
+        float Duration(int won) => Maths.Lerp(FreshScoreDurationMin, FreshScoreDurationMax, (won - least) / spread);
     }
 
+    /// <summary>The name under which every screen with totals offers the seat's.</summary>
+    public static string PropertyOf(Seat seat) => $"PlayerScore_{seat.Id}";
+
     public Observable<float> Shown(int playerId) => _shown[playerId - 1];
+
+    public string Text(int playerId) => ((int)Shown(playerId).Value).ToString(CultureInfo.InvariantCulture);
 
     public void Tick(float deltaTime)
     {

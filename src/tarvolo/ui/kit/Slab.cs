@@ -1,6 +1,6 @@
 namespace Tarvolo.UI.Kit;
 
-/// <summary>The toy block that cards and buttons are made of: a face on a thick lip, in an ink outline, over its shadow.</summary>
+/// <summary>The toy block of cards and buttons: a face on a thick lip, in an ink outline, over its shadow.</summary>
 public sealed class Slab(Color color, float radius) : Visual
 {
     public const float Outline = 6f;

@@ -1,5 +1,3 @@
-using Tarvolo.Sounds;
-
 namespace Tarvolo.UI.Kit;
 
 /// <summary>A button whose <see cref="Body"/> swells under the mouse, shrinks under a press and pops with a sound.</summary>

@@ -37,7 +37,8 @@ public static class LoadingScreen
 
         var link = new Vector2(780f, 128f);
         card.AddButton("Terms", "Consent_Terms", link, loading.GoToTermOfUseUrl, icon: "ui/page").Pinned(Anchor.Top, 0f, -484f);
-        card.AddButton("Privacy", "Menu_Privacy", link, loading.GoToPrivacyPolicyUrl, icon: "ui/privacy").Pinned(Anchor.Top, 0f, -636f);
+        card.AddButton("Privacy", "Menu_Privacy", link, loading.GoToPrivacyPolicyUrl, icon: "ui/privacy")
+            .Pinned(Anchor.Top, 0f, -636f);
         card.AddMainButton("Accept", "Consent_Accept", loading.AcceptEula, "ui/check").Pinned(Anchor.Bottom, 0f, 166f);
     }
 }

@@ -35,15 +35,8 @@ public sealed class MainMenuModel : MvvmModelBase
     public Observable<int> FreshPlayerScore_3 { get; } = new();
     public Observable<int> FreshPlayerScore_4 { get; } = new();
 
-    public void TakeFreshPlayerScores()
-    {
-        Observable<int>[] taken = [FreshPlayerScore_1, FreshPlayerScore_2, FreshPlayerScore_3, FreshPlayerScore_4];
-        foreach (var seat in Seats.All)
-        {
-            var fresh = _sessionData.GetFreshScore(seat.Id);
-            (taken[seat.Index].Value, fresh.Value) = (fresh.Value, 0);
-        }
-    }
+    public void TakeFreshPlayerScores() =>
+        _sessionData.MoveFreshScoresTo(FreshPlayerScore_1, FreshPlayerScore_2, FreshPlayerScore_3, FreshPlayerScore_4);
 
     public void SetPlayersForGameModeSearch(int players)
     {

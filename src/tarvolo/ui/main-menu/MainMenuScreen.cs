@@ -1,5 +1,4 @@
 using Ads;
-using Core.UI.Widgets;
 using Tarvolo.UI.ViewModels.MainMenu;
 
 namespace Tarvolo.UI.Screens;
@@ -21,8 +20,8 @@ public static class MainMenuScreen
         AddTournament(page.Add("Cup").Pinned(Anchor.Top, 0f, -500f).Entering(2), menu);
         AddFilter(page.Add("Filter").Pinned(Anchor.Top, 0f, -690f).Entering(3), menu);
 
-        menu.ScoreResetBox = screen.AddQuestion(
-            "ScoreResetBox", "Menu_Reset_Title", "Menu_Reset_Text", "Menu_Reset_Confirm", menu.ResetScore, menu.CloseResetScoreDialog);
+        menu.ScoreResetBox = screen.AddQuestion("ScoreResetBox", "Menu_Reset_Title", "Menu_Reset_Text", "Menu_Reset_Confirm",
+            menu.ResetScore, menu.CloseResetScoreDialog);
         return menu;
     }
 
@@ -44,20 +43,22 @@ public static class MainMenuScreen
                 .WithShape(MenuColors.Well, Shape.Round, seat.Color, 6f);
             chip.Add("Mark").At(-46f, 0f).WithSprite(seat.PaintedMark, 72f, seat.Color);
             var score = chip.Add("Score").At(38f, 0f).Sized(92f, 90f).Attach(new Label("0", Palette.Outlined(64f)));
-            chip.Bind<string>(menu, MainMenuScreenViewModel.ScoreProperties[seat.Index], text =>
+            chip.Bind<string>(menu, ScoreCountUp.PropertyOf(seat), text =>
             {
                 if (text != score.Text)
                     chip.Punch(0.14f);
                 score.Text = text;
             });
         }
-        row.AddIconButton("ResetScore", "ui/reset", menu.OnResetScoreButtonPressed, size: 112f).At(Edge - Buttons.IconSize / 2f, 0f);
+        row.AddIconButton("ResetScore", "ui/reset", menu.OnResetScoreButtonPressed, size: 112f)
+            .At(Edge - Buttons.IconSize / 2f, 0f);
     }
 
     private static void AddTournament(Node holder, MainMenuScreenViewModel menu)
     {
         var slab = new Slab(Palette.Orange, 58f) { IsGlossy = true, Lip = 20f };
-        var button = holder.AddChunkyButton("Tournament", new Vector2(Panels.ContentWidth, 196f), slab, menu.OnTournamentButtonPressed);
+        var size = new Vector2(Panels.ContentWidth, 196f);
+        var button = holder.AddChunkyButton("Tournament", size, slab, menu.OnTournamentButtonPressed);
         var face = button.Face;
         face.Add("Trophy").At(-366f, 4f).Turned(8f).WithSprite("awards/trophy", 184f).Swaying(3f, 3f);
         face.Add("Caption").At(40f, 0f).Sized(580f, 130f).WithText("Menu_Tournament", Palette.Outlined(86f));
@@ -87,7 +88,8 @@ public static class MainMenuScreen
             option.Add("Count").At(-36f, 0f).WithLabel($"{players}", Palette.Outlined(68f));
             option.Add("Icon").At(32f, 0f).WithSprite("ui/person", 70f);
         }
-        row.Bind<int>(menu, nameof(menu.PlayersForGameModeSearch), players => choice.Selected = players - GlobalSettings.MinPlayers);
+        row.Bind<int>(menu, nameof(menu.PlayersForGameModeSearch), players =>
+            choice.Selected = players - GlobalSettings.MinPlayers);
     }
 
     private static void AddGames(Node room, MainMenuScreenViewModel menu)

@@ -1,5 +1,4 @@
 using System.Collections.ObjectModel;
-using System.Globalization;
 using Tarvolo.UI.Models.MainMenu;
 
 namespace Tarvolo.UI.ViewModels.MainMenu;
@@ -22,10 +21,6 @@ public sealed class MainMenuScreenViewModel : ScreenViewModelBase<MainMenuModel,
 
     internal Node ScoreResetBox { get; set; } = null!;
 
-    /// <summary>The names of the four totals' properties, by seat.</summary>
-    internal static IReadOnlyList<string> ScoreProperties { get; } =
-        [nameof(PlayerScore_1), nameof(PlayerScore_2), nameof(PlayerScore_3), nameof(PlayerScore_4)];
-
     /// <summary>The model, once the touch guard is down.</summary>
     private MainMenuModel? Guarded => WaitAllTouchesEnd ? null : Model;
 
@@ -37,7 +32,7 @@ public sealed class MainMenuScreenViewModel : ScreenViewModelBase<MainMenuModel,
             [model.PlayerScore_1, model.PlayerScore_2, model.PlayerScore_3, model.PlayerScore_4],
             [model.FreshPlayerScore_1, model.FreshPlayerScore_2, model.FreshPlayerScore_3, model.FreshPlayerScore_4]);
         foreach (var seat in Seats.All)
-            Observe(_scores.Shown(seat.Id), ScoreProperties[seat.Index]);
+            Observe(_scores.Shown(seat.Id), ScoreCountUp.PropertyOf(seat));
         Observe(model.IsGoldTournamentButtonsEnabled, nameof(GoldButtonsGroupIndex));
         SubscribeUntilHidden(model.PlayersForGameModeSearch, _ => FullRefreshGameModeButtons(model.MultiSettings));
         WaitAllTouchesEnd = Input.IsAnyFingerDown;
@@ -84,7 +79,7 @@ public sealed class MainMenuScreenViewModel : ScreenViewModelBase<MainMenuModel,
         _scores?.Tick(Time.Delta);
     }
 
-    private string ShownScore(int playerId) => ((int)(_scores?.Shown(playerId).Value ?? 0f)).ToString(CultureInfo.InvariantCulture);
+    private string ShownScore(int playerId) => _scores?.Text(playerId) ?? "0";
 
     private void FullRefreshGameModeButtons(MultiSettingsData settings)
     {

@@ -19,7 +19,8 @@ public static class SettingsScreen
         AddSwitch("Sounds", -80f, "ui/sound", settings.SwitchSoundsState, nameof(settings.IsSoundEffectsEnabled));
 
         var link = new Vector2(Panels.ContentWidth, 140f);
-        page.AddButton("Privacy", "Menu_Privacy", link, settings.OnEULAButtonPressed, icon: "ui/privacy").At(0f, -218f).Entering(3);
+        page.AddButton("Privacy", "Menu_Privacy", link, settings.OnEULAButtonPressed, icon: "ui/privacy")
+            .At(0f, -218f).Entering(3);
         page.AddButton("Tools", "Tools_Title", link, settings.OnToolsButtonPressed, icon: "ui/tools").At(0f, -390f).Entering(4);
         page.Add("Mascots").At(0f, -680f).With(new MascotParade { Period = 4f }).Entering(5);
         return settings;

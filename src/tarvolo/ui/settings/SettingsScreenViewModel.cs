@@ -1,4 +1,3 @@
-using Tarvolo.Sounds;
 using Tarvolo.UI.Models.Settings;
 
 namespace Tarvolo.UI.ViewModels.Settings;

@@ -1,4 +1,3 @@
-using Core.UI.Widgets;
 using Tarvolo.UI.ViewModels.TournamentEdit;
 using Tarvolo.UI.Widgets;
 
@@ -38,7 +37,8 @@ public static class TournamentEditScreen
         return screen;
     }
 
-    private static Node AddCount(Node page, string textKey, TextStyle style, TournamentEditScreenViewModel screen, string property)
+    private static Node AddCount(
+        Node page, string textKey, TextStyle style, TournamentEditScreenViewModel screen, string property)
     {
         var node = page.Add(property).WithText(textKey, style);
         var formatter = node.Attach(new CustomFormatterWithParams(node.Get<LocalizedText>()!));

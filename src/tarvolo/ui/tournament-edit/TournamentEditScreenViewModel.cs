@@ -9,7 +9,8 @@ public sealed class TournamentEditScreenViewModel(ScrollList content, float elem
 
     public List<TournamentEditButtonViewModel> GameModeButtons { get; } = [];
     public int PlayersForGameModeSearch => Model?.PlayersForGameModeSearch ?? Seats.Count;
-    public string SelectedCountParam => SelectedCount == 0 ? "<color=#FFFFFF>0</color>" : $"<color=#9FED24>{SelectedCount}</color>";
+    public string SelectedCountParam =>
+        SelectedCount == 0 ? "<color=#FFFFFF>0</color>" : $"<color=#9FED24>{SelectedCount}</color>";
 
     public string GamesInTournamentParam =>
         $"<color=#FFFFFF>{Model?.GamesInTournamentCount.Value ?? GlobalSettings.GamesInTournamentMainRoadmap}</color>";

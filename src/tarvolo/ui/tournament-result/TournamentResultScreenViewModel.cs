@@ -1,5 +1,4 @@
 using Tarvolo.UI.Models.Tournament;
-using Tarvolo.UI.ViewModels.Tournament;
 
 namespace Tarvolo.UI.ViewModels.TournamentResult;
 
@@ -15,7 +14,8 @@ public sealed class TournamentResultScreenViewModel(Animator characterAnimator, 
     public int PlayersCount => Model?.PlayersCount.Value ?? Seats.Count;
     public int WinnerPlayerId => Model?.WinnerPlayerId.Value ?? 1;
     public bool IsWinnerARobot => Model?.IsWinnerARobot.Value ?? false;
-    public Color WinnerColor => Model is null || _colorLibrary is null ? Color.White : _colorLibrary.GetPlayerColor(WinnerPlayerId);
+    public Color WinnerColor =>
+        Model is null || _colorLibrary is null ? Color.White : _colorLibrary.GetPlayerColor(WinnerPlayerId);
     public IReadOnlyList<Entrant> Entrants => Model?.Entrants ?? [];
 
     public string PlayerScore_1 => TotalOf(1);
@@ -32,7 +32,7 @@ public sealed class TournamentResultScreenViewModel(Animator characterAnimator, 
         Observe(model.WinnerPlayerId, nameof(WinnerColor));
         Observe(model.IsWinnerARobot, nameof(IsWinnerARobot));
         foreach (var seat in Seats.All)
-            SubscribeUntilHidden(model.PlayerScore(seat.Id), _ => UpdateVM(TournamentScreenViewModel.ScoreProperty(seat)));
+            SubscribeUntilHidden(model.PlayerScore(seat.Id), _ => UpdateVM(ScoreCountUp.PropertyOf(seat)));
         UpdateVM(nameof(Entrants));
 
         characterAnimator.Play(StartState);

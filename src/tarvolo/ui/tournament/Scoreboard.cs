@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using Tarvolo.UI.Awards;
 using Tarvolo.UI.Models.Tournament;
-using Tarvolo.UI.ViewModels.Tournament;
 
 namespace Tarvolo.UI.Screens;
 
@@ -41,7 +40,7 @@ internal sealed class Scoreboard(Node node, INotifyPropertyChanged screen)
             _gain = node.Add("Gain").Pinned(Anchor.TopRight, -34f, 14f).Sized(96f, 62f).Turned(-8f)
                 .WithShape(Palette.Cream, Shape.Round, Palette.Ink, Slab.Outline)
                 .Add("Text").Fill(left: 10f, right: 10f).Attach(new Label("", TextStyles.Heading with { Size = 42f }));
-            node.Bind<string>(screen, TournamentScreenViewModel.ScoreProperty(seat), ShowTotal);
+            node.Bind<string>(screen, ScoreCountUp.PropertyOf(seat), ShowTotal);
         }
 
         public Node Node { get; }

@@ -65,15 +65,7 @@ public sealed class TournamentModel : MvvmModelBase
     /// <summary><see cref="GameType.None"/> beyond the list.</summary>
     public GameType GameInSlot(int slot) => GameListForTournament.ElementAtOrDefault(slot - 1);
 
-    public void TakeFreshPlayerScores()
-    {
-        foreach (var seat in Seats.All)
-        {
-            var fresh = _sessionData.GetFreshScore(seat.Id);
-            FreshPlayerScore(seat.Id).Value = fresh.Value;
-            fresh.Value = 0;
-        }
-    }
+    public void TakeFreshPlayerScores() => _sessionData.MoveFreshScoresTo(_freshScores);
 
     public void StartPlayGame()
     {

@@ -50,7 +50,7 @@ public static class TournamentScreen
         node.Bind<GameType>(screen, nameof(screen.DeciderGameType), game =>
         {
             if (screen.IsDeciderGame)
-                preview.Present(game, DescriptionParamOf(game), DescriptionOf(game));
+                preview.Present(game, DescriptionParamOf(game), GameTexts.DescriptionKey(game));
         });
     }
 

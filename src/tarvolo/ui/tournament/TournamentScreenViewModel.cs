@@ -5,7 +5,9 @@ namespace Tarvolo.UI.ViewModels.Tournament;
 public sealed class TournamentScreenViewModel : ScreenViewModelBase<TournamentModel, TournamentScreenViewModel>
 {
     private static readonly string[] NextGameProperties =
-        [nameof(NextGameIndex), nameof(IsDeciderGame), nameof(NextGameType), nameof(GameDescription), nameof(GameDescriptionParam)];
+    [
+        nameof(NextGameIndex), nameof(IsDeciderGame), nameof(NextGameType), nameof(GameDescription), nameof(GameDescriptionParam),
+    ];
 
     private ScoreCountUp? _countUp;
 
@@ -18,7 +20,7 @@ public sealed class TournamentScreenViewModel : ScreenViewModelBase<TournamentMo
     public IReadOnlyList<Entrant> Entrants => Model?.Entrants ?? [];
 
     /// <summary>A text key.</summary>
-    public string GameDescription => Model is null ? "" : DescriptionOf(NextGameType);
+    public string GameDescription => Model is null ? "" : GameTexts.DescriptionKey(NextGameType);
 
     /// <summary>What goes before the description.</summary>
     public string GameDescriptionParam => DescriptionParamOf(NextGameType);
@@ -43,14 +45,10 @@ public sealed class TournamentScreenViewModel : ScreenViewModelBase<TournamentMo
     internal Node EditButton { get; set; } = null!;
     internal Node EditButtonSecondary { get; set; } = null!;
 
-    public static string ScoreProperty(Seat seat) => $"PlayerScore_{seat.Id}";
-
     public static string SlotProperty(int slot) => $"GameType_{slot}";
 
-    public static string DescriptionOf(GameType game) => $"GameModeDescription_{game}";
-
     public static string DescriptionParamOf(GameType game) =>
-        game == GameType.None ? "" : $"<color=#FCFF7E>{Localization.Get($"GameModeName_{game}")}</color> – ";
+        game == GameType.None ? "" : $"<color=#FCFF7E>{Localization.Get(GameTexts.NameKey(game))}</color> – ";
 
     public override void Show(TournamentModel model)
     {
@@ -60,7 +58,7 @@ public sealed class TournamentScreenViewModel : ScreenViewModelBase<TournamentMo
             [model.PlayerScore_1, model.PlayerScore_2, model.PlayerScore_3, model.PlayerScore_4],
             [model.FreshPlayerScore_1, model.FreshPlayerScore_2, model.FreshPlayerScore_3, model.FreshPlayerScore_4]);
         foreach (var seat in Seats.All)
-            Observe(_countUp.Shown(seat.Id), ScoreProperty(seat));
+            Observe(_countUp.Shown(seat.Id), ScoreCountUp.PropertyOf(seat));
         foreach (var property in NextGameProperties)
             Observe(model.NextGameIndex, property);
         Observe(model.PlayersCount, nameof(PlayersCount));
@@ -92,5 +90,5 @@ public sealed class TournamentScreenViewModel : ScreenViewModelBase<TournamentMo
 
     private GameType GameInSlot(int slot) => Model?.GameInSlot(slot) ?? GameType.None;
 
-    private string ShowedScore(int playerId) => ((int)(_countUp?.Shown(playerId).Value ?? 0f)).ToString();
+    private string ShowedScore(int playerId) => _countUp?.Text(playerId) ?? "0";
 }

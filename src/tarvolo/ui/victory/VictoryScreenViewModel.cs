@@ -42,7 +42,9 @@ public sealed class VictoryScreenViewModel : ScreenViewModelBase<VictoryScreenMo
 
     /// <summary>A text key.</summary>
     public string Headline =>
-        SoleWinner is { } winner ? Ribbon.WinsKey(winner.Id) : Winners.Count() == PlayersCount ? "Victory_Draw" : "Victory_Shared";
+        SoleWinner is { } winner ? Ribbon.WinsKey(winner.Id)
+        : Winners.Count() == PlayersCount ? "Victory_Draw"
+        : "Victory_Shared";
 
     private IEnumerable<Seat> Winners => Seats.All.Where(seat => PlaceOf(seat.Id) == 1);
 
