@@ -43,7 +43,8 @@ public sealed class DiscoTests : GameTest
 
         Assert.Equal(owned, (Logic.ScoreOf(1), Logic.ScoreOf(2)));
         Assert.Empty(Board.Stars);
-        Assert.Equal(ColorType.None, Board.Tiles.MinBy(tile => tile.Position.DistanceTo(Board.PlayerPosition(0)))!.CurrentColorType);
+        var startTile = Board.Tiles.MinBy(tile => tile.Position.DistanceTo(Board.PlayerPosition(0)))!;
+        Assert.Equal(ColorType.None, startTile.CurrentColorType);
     }
 
     [Theory]
@@ -63,8 +64,8 @@ public sealed class DiscoTests : GameTest
     public void Stars_keep_their_timetable_and_the_countdown_is_part_of_the_round()
     {
         Start("""
-            "RoundDuration": 12, "DelayBeforeStartGame": 2, "FirstStarSpawnTime": 5, "DelayStarSpawnTime": 3, "DelayToActiveStar": 60,
-            "TwoPlayersBoard": { "MaxStarsCount": 9 }
+            "RoundDuration": 12, "DelayBeforeStartGame": 2, "FirstStarSpawnTime": 5, "DelayStarSpawnTime": 3,
+            "DelayToActiveStar": 60, "TwoPlayersBoard": { "MaxStarsCount": 9 }
             """);
         var started = Time.Now;
         List<float> times = [];

@@ -2,7 +2,7 @@ using Tarvolo.Games.Disco;
 
 namespace Tarvolo.Playtest.Pilots;
 
-/// <summary>Sweeps tiles that are not its own, and runs for a star a moment after it shows, on the keys' eight directions.</summary>
+/// <summary>Sweeps tiles that are not its own, and runs for a star a moment after it shows, by the keys.</summary>
 [Plays(GameType.Disco)]
 internal sealed class DiscoPilot : Pilot<DiscoGameCoreLogic>
 {
@@ -32,7 +32,8 @@ internal sealed class DiscoPilot : Pilot<DiscoGameCoreLogic>
             if (Logic.Board.CountOf(color) != Logic.Board.Tiles.Count(tile => tile.CurrentColorType == color))
                 return $"the tiles booked for dancer {dancer.Seat.Id} are not those in its colour";
         }
-        return Logic.Board.Stars.Count > Logic.Settings.BoardFor(Game.PlayersCount).MaxStarsCount ? "there are too many stars" : null;
+        var mostStars = Logic.Settings.BoardFor(Game.PlayersCount).MaxStarsCount;
+        return Logic.Board.Stars.Count > mostStars ? "there are too many stars" : null;
     }
 
     protected override void Step() => _noticed = _stars.Pass([.. Logic.Board.Stars]) ?? [];

@@ -64,7 +64,8 @@ internal sealed class DiscoGameCoreLogicTestSpace(
             entry.Dancer.RotateTowards(Vector2.Zero, Vector2.Zero);
     }
 
-    private void ShowTestSpace(bool isShown) => (testSpace.Active, controls.Active, normalSpace.Active) = (isShown, isShown, !isShown);
+    private void ShowTestSpace(bool isShown) =>
+        (testSpace.Active, controls.Active, normalSpace.Active) = (isShown, isShown, !isShown);
 
     /// <param name="IsFrozen">Does not run by itself, but can be bumped.</param>
     /// <param name="IsDisabled">Stays off the stage.</param>

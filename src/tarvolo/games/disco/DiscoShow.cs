@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.Disco;
 
-/// <summary>What the club does for the eye: the crowd, the roaming lights and the cheers. Nothing here touches the rules.</summary>
+/// <summary>What the club does for the eye: the crowd, the roaming lights and the cheers.</summary>
 internal sealed class DiscoShow(Scene scene, Camera camera, SeatHud hud, Vector2 floorSize) : Component
 {
     /// <summary>The length of a beat of the floor's record.</summary>

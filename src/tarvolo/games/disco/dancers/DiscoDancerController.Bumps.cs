@@ -54,7 +54,9 @@ internal sealed partial class DiscoDancerController
     protected override void OnCollisionStay(in Collision collision)
     {
         // Two who end the round in touch would go on bumping behind the victory screen.
-        if (_isTouchedByDancer || !_coreLogic.DancersCanStartMove || collision.Other.Find<DiscoDancerController>() is not { } other)
+        if (_isTouchedByDancer || !_coreLogic.DancersCanStartMove)
+            return;
+        if (collision.Other.Find<DiscoDancerController>() is not { } other)
             return;
         var onThis = other.CalculatePushForce(Position, _cachedVelocity);
         var onOther = CalculatePushForce(other.Position, other._cachedVelocity);

@@ -51,7 +51,8 @@ internal sealed class DiscoDancerLook(DiscoDancerController dancer, Color color)
                 .Looped(),
         });
 
-        void Strut(float beats) => figure.At(0f, 0.45f + 0.2f * MathF.Abs(float.SinPi(beats * 2f))).Turned(7f * float.SinPi(beats));
+        void Strut(float beats) =>
+            figure.At(0f, 0.45f + 0.2f * MathF.Abs(float.SinPi(beats * 2f))).Turned(7f * float.SinPi(beats));
     }
 
     protected override void OnLateUpdate()

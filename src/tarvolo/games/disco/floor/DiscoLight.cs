@@ -15,7 +15,8 @@ internal sealed class DiscoLight(Animator lightAnimation) : Component
     public static DiscoLight Add(Node node, float size, Vector2 outward)
     {
         var color = Colors[Rng.Decor.Range(0, Colors.Length)];
-        node.Ordered(DiscoOrder.Lamps).WithBox(size * (outward.X == 0f ? WallLength : 1f), size * (outward.Y == 0f ? WallLength : 1f));
+        node.Ordered(DiscoOrder.Lamps)
+            .WithBox(size * (outward.X == 0f ? WallLength : 1f), size * (outward.Y == 0f ? WallLength : 1f));
         node.WithSprite("disco/lamp", size * 1.35f, tint: color);
 
         var glare = node.Add("Glare").Ordered(1).Turned(Rng.Decor.Range(0f, LargestGlareTurn)).Faded(0f);
