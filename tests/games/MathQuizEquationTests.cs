@@ -33,6 +33,16 @@ public sealed class MathQuizEquationTests : GameTest
     }
 
     [Fact]
+    public void Picking_the_middle_value_is_little_better_than_a_toss_of_a_coin()
+    {
+        // Each wrong answer falls on either side, so the right one lies between them at least half the time.
+        var share = Generate(5_000).Average(equation =>
+            equation.WrongAnswers.Count(wrong => wrong < equation.CorrectAnswer) == 1 ? 1f : 0f);
+
+        Assert.InRange(share, 0.45f, 0.59f);
+    }
+
+    [Fact]
     public void Drawn_numbers_become_exact_divisions_and_precedence_holds()
     {
         var generator = new MathQuizMathematicalEquationGenerator(_settings);

@@ -80,7 +80,8 @@ public sealed class MathQuizTests : GameTest
     public void Bots_answer_one_after_another_and_at_most_one_is_right(float chance, float spacing, int rightOnes)
     {
         var level = new MathQuizSettings.BotSettings { ChanceForCorrectAnswer = chance, DelayBetweenBotAnswer = spacing };
-        level.MinMaxCurveTimeToAnswerFirstBot.Lower = level.MinMaxCurveTimeToAnswerFirstBot.Upper = Curve.Through((0f, 1f), (10f, 2f));
+        var curves = level.MinMaxCurveTimeToAnswerFirstBot;
+        curves.Lower = curves.Upper = Curve.Through((0f, 1f), (10f, 2f));
         PlanRecorder[] bots = [new(), new(), new()];
 
         BotPlanner.Plan(bots, level, answer: -10);

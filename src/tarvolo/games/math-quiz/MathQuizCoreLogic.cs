@@ -3,7 +3,7 @@ using QuizSound = Tarvolo.Sounds.Games.MathQuiz;
 
 namespace Tarvolo.Games.MathQuiz;
 
-/// <summary>Everybody gets the same equation. The first to be right scores, or the last one left when the rest are wrong.</summary>
+/// <summary>One equation for all. The first to be right scores, or the last one left when the rest are wrong.</summary>
 internal sealed class MathQuizCoreLogic(
     SeatHud hud, QuizStudio studio, MathQuizMathematicalEquationAnimator display, CountdownBeforeGameStartScreen countdown)
     : GameCoreLogicBase<MathQuizSettings>(hud)

@@ -8,7 +8,7 @@ public sealed class MathQuizSettings : GameSettings<MathQuizSettings.BotSettings
 
     [Limits(0, 100)] public float ChanceOfTwoOperators;
 
-    /// <summary>That an equation's wrong answers lie whole tens from the right one, so that the last digit tells nothing.</summary>
+    /// <summary>That the wrong answers lie whole tens from the right one, so that the last digit tells nothing.</summary>
     [Limits(0, 100)] public float ChanceOfAnswerRounding;
 
     public ChanceOfOperator ChanceOfOperators = new();
@@ -32,7 +32,8 @@ public sealed class MathQuizSettings : GameSettings<MathQuizSettings.BotSettings
 
     public IEnumerable<string> FindFaults()
     {
-        Curve[] curves = [PossibleValuesCurvePlus, PossibleValuesCurveMinus, PossibleValuesCurveDivide, PossibleValuesCurveMultiply];
+        Curve[] curves =
+            [PossibleValuesCurvePlus, PossibleValuesCurveMinus, PossibleValuesCurveDivide, PossibleValuesCurveMultiply];
         if (curves.SelectMany(curve => curve.Keys).Any(key => MathF.Abs(key.Time) > LargestOperand))
             yield return $"an operand lies beyond {LargestOperand}";
     }

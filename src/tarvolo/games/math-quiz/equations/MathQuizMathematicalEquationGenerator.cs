@@ -81,7 +81,8 @@ internal sealed class MathQuizMathematicalEquationGenerator(MathQuizSettings set
         return (numbers[0], last);
     }
 
-    private static int OperationPriority(MathOperators operation) => operation is MathOperators.Plus or MathOperators.Minus ? 0 : 1;
+    private static int OperationPriority(MathOperators operation) =>
+        operation is MathOperators.Plus or MathOperators.Minus ? 0 : 1;
 
     private static int Apply(MathOperators operation, int left, int right) => operation switch
     {

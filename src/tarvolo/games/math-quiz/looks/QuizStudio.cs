@@ -50,7 +50,8 @@ internal sealed class QuizStudio(Node stage, Marquee marquee, Camera camera, Eff
         var scorer = _contestants[seat.Index];
         scorer.Cheer();
         marquee.Cheer(seat.Color);
-        effects.PopText(scorer.Node.Position + new Vector2(-seat.Corner.X * 2.3f, 0.7f), "+1", seat.Color.Lighter(0.3f), size: 1.8f);
+        var overScore = scorer.Node.Position + new Vector2(-seat.Corner.X * 2.3f, 0.7f);
+        effects.PopText(overScore, "+1", seat.Color.Lighter(0.3f), size: 1.8f);
         if (!winsTheGame)
             return;
 
@@ -80,7 +81,8 @@ internal sealed class QuizStudio(Node stage, Marquee marquee, Camera camera, Eff
 
     private MathQuizPlayerCard AddCard(Node desk, Seat seat, DeskStyle style, int column, Key? key)
     {
-        var slot = desk.Add($"Card{column}").At((column - 1) * style.CardPitch, 0.42f).Sized(style.CardSize + new Vector2(0.1f, 1f));
+        var slot = desk.Add($"Card{column}").At((column - 1) * style.CardPitch, 0.42f)
+            .Sized(style.CardSize + new Vector2(0.1f, 1f));
         var look = new CardLook(slot, seat, style, effects);
         var button = slot.Attach(new HitArea());
         if (key is { } ownKey)
