@@ -88,12 +88,20 @@ public sealed class HiddenCircleTests : GameTest
     public void Face_down_the_key_looks_like_any_other_circle()
     {
         Start();
-        Until(() => Logic.CircleShuffleAnimator.Pair is not null);
-        Reach(GameState.WaitChoose);
+        for (var round = 0; round < 3; round++)
+        {
+            // Before the pair's first nudge, and again once every nudge has died away.
+            Until(() => Logic.CircleShuffleAnimator.Pair is not null);
+            Assert.Single(Logic.Circles.Select(LookOf).Distinct());
+            Reach(GameState.WaitChoose);
+            Assert.Single(Logic.Circles.Select(LookOf).Distinct());
+            PlayRound(true, false);
+        }
 
-        var looks = Logic.Circles.Select(circle => string.Join(
-            ' ', circle.Node.All<Sprite>().Where(sprite => sprite.IsLive).Select(sprite => (sprite.Art, sprite.Node.WorldScale))));
-        Assert.Single(looks.Distinct());
+        static string LookOf(GameCircle circle) => string.Join(' ', circle.Node.All<Component>()
+            .Where(part => part is (Sprite or Shape) and { IsLive: true })
+            .Select(part => ((part as Sprite)?.Art, $"{part.Node.Position - circle.Node.Position:F3}",
+                part.Node.WorldScale, part.Node.Rotation, part.Node.Order, part.Node.Opacity)));
     }
 
     [Fact]

@@ -5,20 +5,20 @@ internal sealed class ArrowsViewController(IReadOnlyList<ArrowViewController> ar
 {
     private const int PartnerOffset = 2;
 
-    private IReadOnlyList<GameCircle> _gameChips = [];
-    private IReadOnlyList<int> _selections = [];
+    private HiddenCircleGameCoreLogic _gameCoreLogic = null!;
 
     public float XAxisShift { get; init; } = 2.5f;
     public IReadOnlyList<ArrowViewController> Arrows => arrows;
+    public IReadOnlyList<GameCircle> GameChips { get; private set; } = [];
 
-    public void UpdateData(IReadOnlyList<GameCircle> circles) => _gameChips = circles;
+    public void SetData(HiddenCircleGameCoreLogic coreLogic) => _gameCoreLogic = coreLogic;
 
-    /// <param name="selections">One for each playing seat; read again whenever an arrow is moved.</param>
-    public void ShowArrows(IReadOnlyList<int> selections)
+    public void UpdateData(IReadOnlyList<GameCircle> circles) => GameChips = circles;
+
+    public void ShowArrows(int playersCount, IReadOnlyList<int> selections)
     {
-        _selections = selections;
-        for (var seat = 0; seat < selections.Count; seat++)
-            arrows[seat].ShowAt(PlaceOf(seat, isBehind: false));
+        for (var seat = 0; seat < playersCount; seat++)
+            arrows[seat].ShowAt(PlaceOf(seat, selections[seat], isBehind: false));
     }
 
     public void HideArrows()
@@ -35,13 +35,14 @@ internal sealed class ArrowsViewController(IReadOnlyList<ArrowViewController> ar
 
     public void UpdateArrowPosition(int seat)
     {
+        var selections = _gameCoreLogic.Selections;
         var partner = (seat + PartnerOffset) % arrows.Count;
-        var hasPartner = partner < _selections.Count;
-        arrows[seat].MoveTo(PlaceOf(seat, isBehind: hasPartner && _selections[partner] == _selections[seat]));
-        if (hasPartner && (_selections[partner] + 1) % _gameChips.Count == _selections[seat])
-            arrows[partner].MoveTo(PlaceOf(partner, isBehind: false));
+        var hasPartner = partner < selections.Count;
+        arrows[seat].MoveTo(PlaceOf(seat, selections[seat], isBehind: hasPartner && selections[partner] == selections[seat]));
+        if (hasPartner && (selections[partner] + 1) % GameChips.Count == selections[seat])
+            arrows[partner].MoveTo(PlaceOf(partner, selections[partner], isBehind: false));
     }
 
-    private Vector2 PlaceOf(int seat, bool isBehind) =>
-        new(Seats.All[seat].Corner.X * XAxisShift * (isBehind ? 2f : 1f), _gameChips[_selections[seat]].Node.Position.Y);
+    private Vector2 PlaceOf(int seat, int selection, bool isBehind) =>
+        new(Seats.All[seat].Corner.X * XAxisShift * (isBehind ? 2f : 1f), GameChips[selection].Node.Position.Y);
 }

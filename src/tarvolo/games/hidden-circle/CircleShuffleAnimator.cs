@@ -32,7 +32,8 @@ internal sealed class CircleShuffleAnimator : Component
         var nearOne = isFar ? circles[first + 1].Node.Position : middle;
         var nearOther = isFar ? circles[second - 1].Node.Position : middle;
 
-        yield return Together(RotateObjectAnimated(nearOne, one, Easy.Upward), RotateObjectAnimated(nearOther, other, Easy.Upward));
+        yield return Together(
+            RotateObjectAnimated(nearOne, one, Easy.Upward), RotateObjectAnimated(nearOther, other, Easy.Upward));
         if (isFar)
             yield return Together(Slide(one, nearOther.Y), Slide(other, nearOne.Y));
         yield return Together(

@@ -52,6 +52,7 @@ internal sealed class HiddenCircleGameCoreLogic(SeatHud hud, HiddenCircleShow sh
         _bots.AddRange(BotSeats.Select(CreateBot));
 
         GameTimerView.InitOnStartGame(Settings.DurationSelectRound);
+        ArrowsViewController.SetData(this);
         CircleShuffleAnimator.SetSettings(Settings);
         GameTimerView.HideTimer();
         ArrowsViewController.HideArrowsInstant();
@@ -174,7 +175,7 @@ internal sealed class HiddenCircleGameCoreLogic(SeatHud hud, HiddenCircleShow sh
         // Each arrow starts at its own seat's end of the column.
         foreach (var seat in PlayingSeats)
             _playerCircleSelect[seat.Index] = seat.Corner.Y > 0f ? 0 : gameCircle.Length - 1;
-        ArrowsViewController.ShowArrows(_playerCircleSelect);
+        ArrowsViewController.ShowArrows(GameData.PlayersCount, _playerCircleSelect);
         show.BeginChoosing();
         CurrentRound++;
     }

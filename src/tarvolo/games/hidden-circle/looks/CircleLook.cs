@@ -42,7 +42,8 @@ internal sealed class CircleLook
         {
             [ShowTailSide] = Flip(toTail: true, 1.06f),
             [ShowHeadSide] = Flip(toTail: false, 1f),
-            [Rest] = new Clip().Scale(chip, (0f, 1f)).Scale(shadow, (0f, 1f)).Y(chip, (0f, 0f)).At(0f, () => ShowFace(tail: false)),
+            [Rest] = new Clip().Scale(chip, (0f, 1f)).Scale(shadow, (0f, 1f)).Y(chip, (0f, 0f))
+                .At(0f, () => ShowFace(tail: false)),
         });
     }
 

@@ -20,8 +20,10 @@ internal sealed class HiddenCircleShow
         _prizes = scene.Add("Prizes").Ordered(GameStage.EffectsOrder);
         var rabbit = scene.Add("Conjurer").Ordered(ConjurerOrder);
         _conjurer = rabbit.Attach(new Conjurer(rabbit, shuffler));
-        var plaque = scene.Add("Plaque").At(HiddenCircleScene.PlaquePlace).Ordered(ConjurerOrder).WithSprite("hidden-circle/plaque");
-        _caption = plaque.Add("Caption").At(0f, 0.04f).Sized(7.2f, 0f).Attach(new Label("", Palette.Outlined(0.9f, Palette.Cream)));
+        var plaque = scene.Add("Plaque").At(HiddenCircleScene.PlaquePlace).Ordered(ConjurerOrder)
+            .WithSprite("hidden-circle/plaque");
+        _caption = plaque.Add("Caption").At(0f, 0.04f).Sized(7.2f, 0f)
+            .Attach(new Label("", Palette.Outlined(0.9f, Palette.Cream)));
     }
 
     public Effects Effects { get; }
