@@ -2,11 +2,19 @@ using Tarvolo.Games.Race;
 
 namespace Tarvolo.Playtest.Pilots;
 
-/// <summary>Drives with four keys towards a point down the road, by where it saw its car a moment ago, and goes for most pads.</summary>
+/// <summary>Drives with four keys towards a point down the road, by where it saw its car a moment ago. Likes pads.</summary>
 [Plays(GameType.Race)]
 internal sealed class RacePilot : Pilot<RaceGameCoreLogic>
 {
-    private const float ReactionSeconds = 0.18f;
+    /// <summary>From what the car does to its answer to the keys, at any frame rate.</summary>
+    private const float LagSeconds = 0.22f;
+
+    /// <summary>The game's share of the lag: a frame to read the keys, and one until the physics acts on them.</summary>
+    private const float GameLagFrames = 2f;
+
+    /// <summary>The seconds of its lag that the pilot fails to allow for.</summary>
+    private const float Underestimate = 0.04f;
+
     private const float LookAhead = 2.8f;
     private const float PadChance = 0.6f;
     private const float SurveyStep = 0.25f;
@@ -20,9 +28,10 @@ internal sealed class RacePilot : Pilot<RaceGameCoreLogic>
             .Select(step => (step * SurveyStep, Circuit.PointAt(new TrackSpot(step * SurveyStep)))),
     ];
 
-    private readonly DelayLine<(Vector2 Position, Vector2 Velocity)> _eyes = new(ReactionSeconds);
+    // A delay line runs half a frame over, on average.
+    private readonly DelayLine<Sighting> _eyes = new(LagSeconds - (GameLagFrames + 0.5f) * Time.UnscaledDelta);
     private readonly (int Progress, float Since)[] _lastAdvance = new (int, float)[Seats.Count];
-    private (Vector2 Position, Vector2 Velocity) _seen;
+    private Sighting _seen;
 
     public override bool IsWorthAPicture => Logic.CarsInGame.Any(car => car.BoostStrength > 0.9f);
 
@@ -43,21 +52,29 @@ internal sealed class RacePilot : Pilot<RaceGameCoreLogic>
         return null;
     }
 
-    protected override void Step() => _seen = _eyes.Pass((Logic.Cars[Seat.Index].Node.Position, Logic.Cars[Seat.Index].Velocity));
+    protected override void Step()
+    {
+        var car = Logic.Cars[Seat.Index];
+        _seen = _eyes.Pass(new Sighting(Time.Now, car.Node.Position, car.Velocity));
+    }
 
     protected override IEnumerable<Wait> Play()
     {
         yield return Think(1f, 2f);
+        var nextLook = Time.Now;
         while (true)
         {
             var wantsPads = Random.Chance(PadChance);
             for (var until = Time.Now + Random.Range(2f, 4f); Time.Now < until;)
             {
-                var guess = _seen.Position + _seen.Velocity * (ReactionSeconds + Error(0.05f));
+                var lag = Time.Now - _seen.Time + GameLagFrames * Time.Delta;
+                var guess = _seen.Position + _seen.Velocity * (lag - Underestimate + Error(0.05f));
                 var ahead = Nearest(guess).Distance + LookAhead;
                 var side = (wantsPads ? SideOfPadNear(ahead) : 0f) + Error(0.3f);
                 Hands.Steer(Circuit.PointAt(new TrackSpot(ahead, side)) - guess);
-                yield return Think(0.08f, 0.2f);
+                // By the clock, or every pause would be rounded up to whole frames.
+                nextLook += Random.Range(0.09f, 0.21f);
+                yield return Wait.Seconds(nextLook - Time.Now);
             }
         }
     }
@@ -82,4 +99,6 @@ internal sealed class RacePilot : Pilot<RaceGameCoreLogic>
         }
         return nearest;
     }
+
+    private readonly record struct Sighting(float Time, Vector2 Position, Vector2 Velocity);
 }
