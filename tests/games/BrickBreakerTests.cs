@@ -32,6 +32,22 @@ public sealed class BrickBreakerTests : GameTest
         Assert.Equal(0f, SideOf(1).PaddlePosition.DistanceTo(SideOf(1).RightPoint), 0.001f);
     }
 
+    [Fact]
+    public void A_person_cannot_turn_a_bots_paddle_round()
+    {
+        Boot();
+        Settings.EasyBotSettings.CheckCooldown = new Vector2(60f);
+        Play(GameType.BrickBreaker, players: 2, BotDifficultyLevel.Easy);
+        Seconds(1f);
+        var before = (SideOf(1).IsMovingRight, SideOf(2).IsMovingRight);
+
+        Input.KeyDown(Seats.Of(1).LeftKey);
+        Input.KeyDown(Seats.Of(2).LeftKey);
+        Frames(2);
+
+        Assert.Equal((!before.Item1, before.Item2), (SideOf(1).IsMovingRight, SideOf(2).IsMovingRight));
+    }
+
     [Theory]
     [InlineData(1, 0, 1, 3, "0,0")]
     [InlineData(0, 0, 0, 3, "0,0")]
@@ -169,7 +185,8 @@ public sealed class BrickBreakerTests : GameTest
             Launch(side.Node.PointToWorld(from), direction.Rotated(side.Node.Rotation));
     }
 
-    private static BrickBreakerPlatform SideOf(int playerId) => Logic.PickPlatformForPlayer(playerId, Logic.GameData.PlayersCount);
+    private static BrickBreakerPlatform SideOf(int playerId) =>
+        Logic.PickPlatformForPlayer(playerId, Logic.GameData.PlayersCount);
 
     private static BrickBreakerBall Launch(Vector2 from, Vector2 direction, int owner = BrickBreakerBall.Nobody)
     {

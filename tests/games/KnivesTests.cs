@@ -105,7 +105,8 @@ public sealed class KnivesTests : GameTest
 
         var events = SentEvents();
         var woods = events.Where(sent => sent.Name == "round_finished")
-            .Select(sent => (Id: (int)sent.Parameters["stump_id"]!, Knives: (int)sent.Parameters["stump_knives_count"]!)).ToList();
+            .Select(sent => (Id: (int)sent.Parameters["stump_id"]!, Knives: (int)sent.Parameters["stump_knives_count"]!))
+            .ToList();
         Assert.Equal(supply + 4, woods.Count);
         Assert.Distinct(woods.Take(supply + 1).Select(wood => wood.Id));
         Assert.Equal(supply + 1, woods.Distinct().Count());

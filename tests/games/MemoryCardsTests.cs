@@ -107,7 +107,8 @@ public sealed class MemoryCardsTests : GameTest
         Assert.Equal(Logic.CardsInGame.Except(Logic.OpenedCards).ToHashSet(), Picks(bot));
     }
 
-    private static HashSet<MemoryCard> Picks(MemoryCardsBot bot) => [.. Enumerable.Range(0, 500).Select(_ => bot.AskAction(10f)!)];
+    private static HashSet<MemoryCard> Picks(MemoryCardsBot bot) =>
+        [.. Enumerable.Range(0, 500).Select(_ => bot.AskAction(10f)!)];
 
     private static MemoryCard[] Pair(int index) => [.. Logic.CardsInGame.GroupBy(card => card.ImageIndex).ElementAt(index)];
 

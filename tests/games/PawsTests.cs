@@ -24,7 +24,8 @@ public sealed class PawsTests : GameTest
         var leavers = new List<(int, string?)>();
         Until(() =>
         {
-            leavers.AddRange(Seats.All.Select(seat => (seat.Id, StateOfPaw(seat.Id))).Where(paw => paw.Item2!.StartsWith("GoBack")));
+            leavers.AddRange(Seats.All.Select(seat => (seat.Id, StateOfPaw(seat.Id)))
+                .Where(paw => paw.Item2!.StartsWith("GoBack")));
             return Logic.GameState == WaitTargetSpawn;
         });
         Assert.Equal([(4, "GoBack"), (1, "GoBack"), (3, "GoBackWithClows")], leavers.Distinct());
@@ -53,7 +54,8 @@ public sealed class PawsTests : GameTest
     {
         Start(treats: false, bots: BotDifficultyLevel.Easy);
         var bot = Settings.EasyBotSettings;
-        (bot.ReactionTime, bot.ReactOnBadTargetProbabilityPercent) = (new Vector2(Settings.BadTargetLifeTimeDuration + 0.2f), 100f);
+        bot.ReactionTime = new Vector2(Settings.BadTargetLifeTimeDuration + 0.2f);
+        bot.ReactOnBadTargetProbabilityPercent = 100f;
         UntilState(WaitFirstPlayerReact);
 
         Seconds(Settings.BadTargetLifeTimeDuration + 0.3f);
@@ -102,7 +104,8 @@ public sealed class PawsTests : GameTest
     public void A_bot_that_is_behind_uses_its_other_reaction_time(int personsScore, float reaction)
     {
         Start(treats: true, bots: BotDifficultyLevel.Hard);
-        (Settings.HardBotSettings.ReactionTime, Settings.HardBotSettings.ReactionTimeIfLooser) = (new Vector2(1f), new Vector2(0.3f));
+        Settings.HardBotSettings.ReactionTime = new Vector2(1f);
+        Settings.HardBotSettings.ReactionTimeIfLooser = new Vector2(0.3f);
         Logic.SetScore(1, personsScore);
         UntilState(WaitFirstPlayerReact);
         var shownAt = Time.Now;

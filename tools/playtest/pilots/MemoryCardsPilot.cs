@@ -2,7 +2,7 @@ using Tarvolo.Games.MemoryCards;
 
 namespace Tarvolo.Playtest.Pilots;
 
-/// <summary>Knows only the pictures it has been shown. Some it never takes in, and each new one may push out older ones.</summary>
+/// <summary>Knows only the pictures it has seen. Some it never takes in, and each new one may push out older ones.</summary>
 [Plays(GameType.MemoryCards)]
 internal sealed class MemoryCardsPilot : Pilot<MemoryCardsGameCoreLogic>
 {
@@ -48,7 +48,9 @@ internal sealed class MemoryCardsPilot : Pilot<MemoryCardsGameCoreLogic>
     {
         var faceDown = Logic.CardsInGame.Except(Logic.OpenedCards).ToList();
         var known = faceDown.Intersect(_remembered).ToList();
-        var sure = Logic.OpenedCards is [var first] ? known.Find(first.IsPartnerOf) : known.Find(card => known.Exists(card.IsPartnerOf));
+        var sure = Logic.OpenedCards is [var first]
+            ? known.Find(first.IsPartnerOf)
+            : known.Find(card => known.Exists(card.IsPartnerOf));
         var guesses = known.Count < faceDown.Count ? [.. faceDown.Except(known)] : faceDown;
         return sure ?? guesses[Random.Range(0, guesses.Count)];
     }

@@ -38,13 +38,14 @@ internal static class BrickBreakerArena
     ];
 
     public static BrickBreakerPlatform[] AddSides(Scene scene, BrickBreakerShow show) =>
-        [.. SideTurns.Select(turn => AddSide(scene.Add("Side").At((Vector2.Down * RailDistance).Rotated(turn)).Turned(turn), show))];
+        [.. SideTurns.Select(turn => AddSide(scene, turn, show))];
 
     public static BrickBreakerCannon[] AddTowers(Scene scene, BrickBreakerShow show) =>
         [.. Seats.All.Select(seat => AddTower(scene, seat.Corner, show))];
 
-    private static BrickBreakerPlatform AddSide(Node side, BrickBreakerShow show)
+    private static BrickBreakerPlatform AddSide(Scene scene, float turn, BrickBreakerShow show)
     {
+        var side = scene.Add("Side").At((Vector2.Down * RailDistance).Rotated(turn)).Turned(turn);
         var wall = side.Add("Wall").With(new CircleCollider(WallRadius) { Offset = new Vector2(0f, WallBulge - WallRadius) });
         var bricks = wall.Attach(new WallLook(WallRadius, WallBulge, show));
         wall.Attach(new BrickBreakerBallReflectZone(WallScatter, WallCone) { Struck = bricks.Flash });
@@ -53,7 +54,7 @@ internal static class BrickBreakerArena
         var paddle = side.Add("Paddle").WithPolygon(PaddleOutline).OnLayer(PaddleLayer);
         return side.Attach(new BrickBreakerPlatform
         {
-            Paddle = paddle,
+            PlatformRoot = paddle,
             Wall = wall,
             GoalDetectZone = goal.Attach(new BrickBreakerGoalDetectZone()),
             ReflectZone = paddle.Attach(new BrickBreakerBallReflectZone(PaddleScatter, PaddleCone)),

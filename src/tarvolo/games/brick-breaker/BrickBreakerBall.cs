@@ -19,7 +19,9 @@ internal sealed class BrickBreakerBall(Body body, Collider collider, BallLook lo
     private float _bornTime;
     private float _refSpeed;
     private float _speedBoost;
-    private int _lastSurfaceId;
+
+    /// <summary>Of the surface that bounced it last, which unlike the owner may be a wall.</summary>
+    private int _playerId;
 
     public int OwnerId { get; private set; }
     public float LastMoveSpeed { get; private set; }
@@ -49,7 +51,7 @@ internal sealed class BrickBreakerBall(Body body, Collider collider, BallLook lo
         if (IsFresh)
             return;
         _speedBoost = 1f + settings.BounceBoost;
-        _lastSurfaceId = playerId;
+        _playerId = playerId;
         body.Velocity = direction * _refSpeed * _speedBoost;
         look.Bounce();
         if (playerId == Nobody)
@@ -67,7 +69,7 @@ internal sealed class BrickBreakerBall(Body body, Collider collider, BallLook lo
     public void Kill()
     {
         body.Enabled = false;
-        look.Explode(_lastSurfaceId);
+        look.Explode(_playerId);
         After(DeathSeconds, Node.Destroy);
     }
 

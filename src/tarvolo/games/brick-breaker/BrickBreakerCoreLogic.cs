@@ -12,7 +12,7 @@ internal sealed class BrickBreakerCoreLogic(
 
     private static readonly string PointSound = SoundLibrary.Event(BrickBreakerSound.Point);
 
-    private readonly List<BrickBreakerBot> _bots = new(3);
+    private readonly List<BrickBreakerBot> _bots = new(Seats.Count - 1);
     private readonly List<BrickBreakerBall> _activeBalls = new(20);
     private readonly long[] _missedForAnalytics = new long[Seats.Count];
     private readonly long[] _reflectedBallsForAnalytics = new long[Seats.Count];
@@ -28,6 +28,8 @@ internal sealed class BrickBreakerCoreLogic(
     public IReadOnlyList<BrickBreakerBall> ActiveBalls => _activeBalls;
 
     private bool HasTimeLimit => Settings.GameDurationInSeconds > 0;
+
+    public static void ReactOnClick(BrickBreakerPlatform platform) => platform.IsMovingRight = !platform.IsMovingRight;
 
     public override void StartGame()
     {
@@ -105,17 +107,11 @@ internal sealed class BrickBreakerCoreLogic(
         ["player_reflected_balls"] = string.Join(',', _reflectedBallsForAnalytics.Take(GameData.PlayersCount)),
     };
 
-    private static void ReactOnClick(BrickBreakerPlatform platform) => platform.IsMovingRight = !platform.IsMovingRight;
-
     private void SeatPlayer(int playerId)
     {
         var platform = PickPlatformForPlayer(playerId, GameData.PlayersCount);
         platform.InitForPlayer(playerId, this);
-
-        // A bot's button works too; the bot puts its paddle right at its next look.
-        var button = Hud.ButtonOf(playerId);
-        button.IsEnable.Value = true;
-        button.AddOnStartPressingReaction(() => ReactOnClick(platform));
+        Hud.ButtonOf(playerId).AddOnStartPressingReaction(() => ReactOnClick(platform));
         if (GameData.IsBot(playerId))
             _bots.Add(new BrickBreakerBot(platform, _activeBalls, Settings.GetBotSettings(GameData.BotsDifficultyLevel)));
     }

@@ -8,14 +8,14 @@ namespace Tarvolo.Games.BrickBreaker;
 /// </summary>
 internal sealed class BrickBreakerPlatform : Component
 {
-    /// <summary>The rail's end is taken to lie this much further on, so that a paddle resting there still has a "right".</summary>
+    /// <summary>The rail is taken to end this much further on, so that a paddle at its end still has a "right".</summary>
     private const float BeyondRail = 0.05f;
 
     private static readonly string RicochetSound = SoundLibrary.Event(BrickBreakerSound.RicochetBall);
 
     private BrickBreakerCoreLogic _coreLogic = null!;
 
-    public required Node Paddle { private get; init; }
+    public required Node PlatformRoot { private get; init; }
     public required Node Wall { private get; init; }
     public required BrickBreakerGoalDetectZone GoalDetectZone { private get; init; }
     public required BrickBreakerBallReflectZone ReflectZone { private get; init; }
@@ -28,7 +28,7 @@ internal sealed class BrickBreakerPlatform : Component
     /// <summary>Only a side that a player guards has one.</summary>
     public GuardLook Look { get; private set; } = null!;
 
-    public Vector2 PaddlePosition => Paddle.Position;
+    public Vector2 PaddlePosition => PlatformRoot.Position;
     public Vector2 CenterPoint => Node.Position;
     public Vector2 LeftPoint => CenterPoint - Node.Right * BrickBreakerArena.RailReach;
     public Vector2 RightPoint => CenterPoint + Node.Right * BrickBreakerArena.RailReach;
@@ -42,7 +42,7 @@ internal sealed class BrickBreakerPlatform : Component
         SetAlive(true);
         GoalDetectZone.Init(playerId, coreLogic);
         ReflectZone.Platform = this;
-        Look = Node.Attach(new GuardLook(this, Paddle, Seats.Of(playerId)));
+        Look = Node.Attach(new GuardLook(this, PlatformRoot, Seats.Of(playerId)));
         Show.AddMeter(Node, Seats.Of(playerId), coreLogic.GameData.GetTeamScore(playerId), coreLogic.Settings.ScoreToWin);
     }
 
@@ -66,12 +66,12 @@ internal sealed class BrickBreakerPlatform : Component
             return;
         var step = Time.Delta * _coreLogic.Settings.PlatformMoveSpeed.Evaluate(_coreLogic.TimeInGame);
         var end = IsMovingRight ? BrickBreakerArena.RailReach : -BrickBreakerArena.RailReach;
-        Paddle.At(Maths.MoveTowards(Paddle.LocalPosition.X, end, step), 0f);
+        PlatformRoot.At(Maths.MoveTowards(PlatformRoot.LocalPosition.X, end, step), 0f);
     }
 
     private void SetAlive(bool isAlive)
     {
-        IsAlive = Paddle.Active = GoalDetectZone.Node.Active = isAlive;
+        IsAlive = PlatformRoot.Active = GoalDetectZone.Node.Active = isAlive;
         Wall.Active = !isAlive;
     }
 }

@@ -29,7 +29,10 @@ internal sealed class WoodLook : Component
         _face = _whole.Add("Face").Attach(new MoodFace("knives/face", width: 4.9f));
         _pieces = node.Add("Pieces").Ordered(Order).Hidden();
         for (var i = 0; i < WedgeCount; i++)
-            _pieces.Add("Course").Turned(15f + i * 360f / WedgeCount).Add("Wedge").WithSprite("knives/wedge", paint: timber.Grain);
+        {
+            _pieces.Add("Course").Turned(15f + i * 360f / WedgeCount)
+                .Add("Wedge").WithSprite("knives/wedge", paint: timber.Grain);
+        }
     }
 
     public Color Grain { get; }

@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.MemoryCards;
 
-/// <summary>What is seen of a card: it slides in, turns over, cheers or shakes its head, and flies off with its partner.</summary>
+/// <summary>A card's looks: it slides in, turns over, cheers or shakes its head, and flies off with its partner.</summary>
 internal sealed class CardLook : Component
 {
     public const string OpenState = "open", CloseState = "close", CollectState = "collect";
@@ -79,7 +79,7 @@ internal sealed class CardLook : Component
 
     public void ShakeHead() => _body.Wiggle(9f, 0.6f);
 
-    /// <summary>Sets the way that the card takes when it is collected; the side, -1 or 1, is the way it leans in the pair.</summary>
+    /// <summary>Sets the card's course for when it is collected; the side, -1 or 1, is the way it leans in the pair.</summary>
     public void Aim(Vector2 meetingPoint, Vector2 goal, float side)
     {
         var place = Node.Parent!;

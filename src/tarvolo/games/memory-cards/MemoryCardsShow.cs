@@ -80,7 +80,8 @@ internal sealed class MemoryCardsShow(SeatHud hud, Shape turnBorder, Effects eff
         var width = MathF.Min(WinnerWidth, WinnersRowWidth / leaders.Count);
         foreach (var (index, seat) in leaders.Index())
         {
-            var winner = Node.Add("Winner").At((index - (leaders.Count - 1) / 2f) * width, 0f).Ordered(GameStage.EffectsOrder - 1);
+            var winner = Node.Add("Winner").At((index - (leaders.Count - 1) / 2f) * width, 0f)
+                .Ordered(GameStage.EffectsOrder - 1);
             winner.Add("Glow").WithSprite("fx/glow", width * 2f, tint: Palette.Cream.WithAlpha(0.7f));
             winner.Add("Mascot").WithWinner(seat, game.IsBot(seat.Id), width);
             winner.PopIn().Swaying(7f, period: 0.8f);
@@ -89,7 +90,7 @@ internal sealed class MemoryCardsShow(SeatHud hud, Shape turnBorder, Effects eff
     });
 
     protected override void OnUpdate() =>
-        turnBorder.OutlineColor = Color.Lerp(turnBorder.OutlineColor, _turnColor, 1f - MathF.Exp(-BorderBlendRate * Time.Delta));
+        turnBorder.OutlineColor = Color.Lerp(turnBorder.OutlineColor, _turnColor, Maths.Approach(BorderBlendRate, Time.Delta));
 
     private void AddChip(MemoryCard card, Seat seat)
     {

@@ -31,7 +31,8 @@ internal sealed class Cat : Component
         _crown = Head.AddCrown(lift: 2.1f, width: 2.8f).Hidden();
 
         Node AddPupil(float side) =>
-            Head.Add("Pupil").At(new Vector2(side * 0.95f, -0.05f) - seat.Corner * new Vector2(0.07f, 0.14f)).WithSprite("paws/pupil");
+            Head.Add("Pupil").At(new Vector2(side * 0.95f, -0.05f) - seat.Corner * new Vector2(0.07f, 0.14f))
+                .WithSprite("paws/pupil");
     }
 
     public Node Head { get; }

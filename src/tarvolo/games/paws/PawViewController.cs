@@ -10,7 +10,7 @@ internal sealed class PawViewController : Component
     private const int OrderStep = 10;
 
     // How far the paw's middle is from the plate's.
-    private const float AtRest = 6.8f, OnPlate = 1.35f, AtRim = 3.7f, AtShoulder = 14.2f;
+    private const float AtRest = 6.8f, OnPlate = 1.35f, AtRim = 3.7f, AtMouth = 7.6f, AtShoulder = 14.2f;
 
     private const float PawToSleeve = 2.6f;
     private const float SleeveLength = 8f;
@@ -54,7 +54,7 @@ internal sealed class PawViewController : Component
                 .Turn(paw, (0.3f, 0f), (0.4f, 12f), (0.5f, -10f), (0.6f, 6f), (0.7f, 0f))
                 .Then("Idle"),
             ["GoBack"] = Pose(clawsOut: false, (0f, OnPlate), (0.3f, AtRest, Ease.Overshoot)).Then("Idle"),
-            ["GoBackWithClows"] = Pose(clawsOut: true, (0f, OnPlate), (0.35f, AtRest + 0.8f), (0.55f, AtRest + 0.8f), (0.75f, AtRest))
+            ["GoBackWithClows"] = Pose(clawsOut: true, (0f, OnPlate), (0.35f, AtMouth), (0.55f, AtMouth), (0.75f, AtRest))
                 .Scale(_loot.Node, (0f, 1f), (0.5f, 0.85f), (0.72f, 0f, Ease.Windup))
                 .At(0f, () => voice.PublishSoundEvent(PawsSound.GrabReward))
                 .At(0.45f, () => voice.PublishSoundEvent(PawsSound.CatMeow))

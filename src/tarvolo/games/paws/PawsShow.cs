@@ -1,8 +1,8 @@
 namespace Tarvolo.Games.Paws;
 
 /// <summary>Everything that answers the rules without being part of them: faces, words, soot and the tallies.</summary>
-internal sealed class PawsShow(SeatHud hud, IReadOnlyList<PawViewController> paws, IReadOnlyList<Node> spareProps, Effects effects)
-    : Component
+internal sealed class PawsShow(
+    SeatHud hud, IReadOnlyList<PawViewController> paws, IReadOnlyList<Node> spareProps, Effects effects) : Component
 {
     private const float MoodSeconds = 1.1f;
     private const float SootSeconds = 1.8f;

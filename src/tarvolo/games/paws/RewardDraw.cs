@@ -10,8 +10,10 @@ internal sealed class RewardDraw(PawSettings settings)
 
     public int GenerateScoreForNextReward()
     {
-        var good = settings.GoodTargetProbability + settings.GoodTargetProbabilityIncreasingForEveryBad * _goodRewardProbabilityBuff;
-        var bad = settings.BadTargetProbability + settings.BadTargetProbabilityIncreasingForEveryGood * _badRewardProbabilityBuff;
+        var good = settings.GoodTargetProbability
+            + settings.GoodTargetProbabilityIncreasingForEveryBad * _goodRewardProbabilityBuff;
+        var bad = settings.BadTargetProbability
+            + settings.BadTargetProbabilityIncreasingForEveryGood * _badRewardProbabilityBuff;
         var isGood = good > 0f && Rng.Rules.Chance(good / (good + bad));
         _goodRewardProbabilityBuff = isGood ? 0 : _goodRewardProbabilityBuff + 1;
         _badRewardProbabilityBuff = isGood ? _badRewardProbabilityBuff + 1 : 0;

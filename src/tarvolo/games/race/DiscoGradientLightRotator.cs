@@ -3,7 +3,7 @@ namespace Tarvolo.Games.Race;
 /// <summary>Swings its node to and fro.</summary>
 /// <param name="boundsOfRotate">The upper and the lower angle, from 0 to 360.</param>
 /// <param name="speed">Degrees a second.</param>
-public sealed class DiscoGradientLightRotator(Vector2 boundsOfRotate, float speed) : Component
+internal sealed class DiscoGradientLightRotator(Vector2 boundsOfRotate, float speed) : Component
 {
     private bool _moveToLeft;
 

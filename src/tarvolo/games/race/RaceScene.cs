@@ -42,7 +42,8 @@ internal static class RaceScene
             .WithWalls(Circuit.Outline(-Circuit.WallHalfWidth), Rubber);
         // These are only measured against, so they stay out of the physics.
         var survey = scene.Add("Survey").Hidden();
-        var road = survey.Attach(new PolygonCollider(Circuit.Outline(Circuit.RoadHalfWidth), Circuit.Outline(-Circuit.RoadHalfWidth)));
+        var road = survey.Attach(
+            new PolygonCollider(Circuit.Outline(Circuit.RoadHalfWidth), Circuit.Outline(-Circuit.RoadHalfWidth)));
 
         scene.Add("Logic").Attach(new RaceGameCoreLogic(hud)
         {
@@ -70,7 +71,8 @@ internal static class RaceScene
         foreach (var (index, y) in new[] { -0.45f, 0f, 0.45f }.Index())
         {
             var chevron = look.Add("Chevron").At(0f, y).WithSprite("race/chevron", 0.85f);
-            chase.Track(phase => chevron.Opacity = 1f - 0.7f * Maths.Repeat(phase - index / 3f, 1f), (0f, 0f), (0.6f, 1f, Ease.Linear));
+            chase.Track(phase => chevron.Opacity = 1f - 0.7f * Maths.Repeat(phase - index / 3f, 1f),
+                (0f, 0f), (0.6f, 1f, Ease.Linear));
         }
         look.Attach(new Animator { Initial = "Chase", ["Chase"] = chase });
         return pad.Attach(new SpeedBoostZone(look));

@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.BrickBreaker;
 
-/// <summary>What the arena does for the eye: sparks, cheers and the score ring on the floor. Nothing here touches the rules.</summary>
+/// <summary>What the arena does for the eye: sparks, cheers and the score ring on the floor.</summary>
 internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
 {
     private const int HurrySeconds = 10;
@@ -12,11 +12,7 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
 
     private static readonly Color Neon = Color.Hex(0xC9A6FF);
 
-    private readonly Effects _effects = new(scene);
-    private readonly Crowd _crowd = Stands.Build(scene);
-    private readonly Node _floor = scene.Add("Floor").Ordered(BrickBreakerArena.FloorOrder);
-
-    private readonly Particles _shards = scene.Add("Shards").Ordered(GameStage.EffectsOrder).Attach(new Particles(new ParticleStyle
+    private static readonly ParticleStyle Shards = new()
     {
         Art = "brick-breaker/shard",
         Speed = new(5f, 15f),
@@ -25,7 +21,12 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
         Spread = 160f,
         Spin = 540f,
         Drag = 5f,
-    }));
+    };
+
+    private readonly Effects _effects = new(scene);
+    private readonly Crowd _crowd = Stands.Build(scene);
+    private readonly Node _floor = scene.Add("Floor").Ordered(BrickBreakerArena.FloorOrder);
+    private readonly Particles _shards = scene.Add("Shards").Ordered(GameStage.EffectsOrder).Attach(new Particles(Shards));
 
     public void Open(int scoreToWin)
     {

@@ -47,7 +47,8 @@ internal sealed class CannonLook
         for (var i = 0; i < SightDots; i++)
         {
             var strength = 1f - (float)i / SightDots;
-            painter.Circle(new Vector2(0f, SightStart + i * SightGap), 0.08f + 0.1f * strength, Palette.Orange.WithAlpha(strength));
+            var dot = new Vector2(0f, SightStart + i * SightGap);
+            painter.Circle(dot, 0.08f + 0.1f * strength, Palette.Orange.WithAlpha(strength));
         }
     }
 }

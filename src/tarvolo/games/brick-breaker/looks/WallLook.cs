@@ -34,7 +34,8 @@ internal sealed class WallLook(float radius, float bulge, BrickBreakerShow show)
         for (var i = 0; i < count; i++)
         {
             var turn = (i - (count - 1) / 2f) * BrickLength / radius * Maths.ToDegrees;
-            var brick = Node.Add("Brick").At((Vector2.Up * courseRadius).Rotated(turn) + Vector2.Up * (bulge - radius)).Turned(turn)
+            var place = (Vector2.Up * courseRadius).Rotated(turn) + Vector2.Up * (bulge - radius);
+            var brick = Node.Add("Brick").At(place).Turned(turn)
                 .WithSprite("brick-breaker/brick", paint: Paints[(i + count) % Paints.Length]);
             _bricks.Add((brick, brick.Add("Light").Faded(0f).Sized(1.5f, 0.7f).WithShape(Color.White, 0.16f)));
         }

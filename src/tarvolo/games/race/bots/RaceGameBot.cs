@@ -7,7 +7,6 @@ internal sealed class RaceGameBot
     private const float StackDetectMoveDistance = 0.35f;
 
     private readonly RaceWayLinesManager _wayLinesManager;
-    private readonly RaceCarController _player;
     private readonly BotDifficultyLevel _level;
     private readonly RaceSettings.BotSettings _botSettings;
     private IRaceWayLine _pickedWayLine = null!;
@@ -19,22 +18,24 @@ internal sealed class RaceGameBot
 
     public RaceGameBot(RaceGameCoreLogic coreLogic, RaceWayLinesManager wayLinesManager, RaceCarController player)
     {
-        (_wayLinesManager, _player) = (wayLinesManager, player);
+        (_wayLinesManager, Player) = (wayLinesManager, player);
         _level = coreLogic.GameData.BotsDifficultyLevel;
         _botSettings = coreLogic.Settings.GetBotSettings(_level);
         _lastStayPointPosition = player.Node.Position;
         PickNewWayLine();
     }
 
+    public RaceCarController Player { get; }
+
     /// <summary>Call once a frame while the race is on.</summary>
     public void Update()
     {
-        _player.AdditionalBoost = _botSettings.AdditionalBoost;
+        Player.AdditionalBoost = _botSettings.AdditionalBoost;
         if (Time.Now - _currentInaccuracyLastUpdateTime >= _botSettings.InaccuracyChangeTiming)
             RegenerateInaccuracy();
 
-        var position = _player.Node.Position;
-        _player.MoveToPoint(_pickedWayLine.GetPointForMove(_currentCheckpoint, position) + _currentInaccuracy);
+        var position = Player.Node.Position;
+        Player.MoveToPoint(_pickedWayLine.GetPointForMove(_currentCheckpoint, position) + _currentInaccuracy);
         var next = _pickedWayLine.GetNextCheckPoint(_currentCheckpoint, position);
         if (next != _currentCheckpoint)
         {

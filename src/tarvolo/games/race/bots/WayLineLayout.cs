@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.Race.Bots;
 
-/// <summary>Lays out the bots' ways round a circuit: the better the level, the tighter the corners and the more pads taken.</summary>
+/// <summary>The bots' ways round a circuit: the better the level, the tighter the corners and the more pads taken.</summary>
 internal static class WayLineLayout
 {
     private const int Checkpoints = 36;
@@ -17,7 +17,7 @@ internal static class WayLineLayout
 
     private static readonly Style[] Easy = [new(0.5f, -0.6f, []), new(-0.3f, -0.4f, [1]), new(0.2f, -0.7f, [])];
     private static readonly Style[] Standard = [new(0.4f, 0f, [0]), new(-0.3f, 0.1f, [1, 2]), new(0.1f, -0.1f, [2])];
-    private static readonly Style[] Hard = [new(0.1f, 0.4f, [0, 1, 2]), new(-0.2f, 0.5f, [0, 1, 2]), new(0.3f, 0.3f, [0, 2])];
+    private static readonly Style[] Hard = [new(0.1f, 0.4f, [0, 1, 2]), new(-0.2f, 0.5f, [1, 2]), new(0.3f, 0.2f, [0, 2])];
 
     public static RaceWayLinesManager Build(Node parent, Circuit circuit, IReadOnlyList<TrackSpot> pads)
     {
@@ -33,13 +33,13 @@ internal static class WayLineLayout
 
         RaceWayLine.WayLinePoint AddPoint(Node line, Style style, float distance)
         {
-            var bend = circuit.DirectionAt(distance - Foresight).SignedAngleTo(circuit.DirectionAt(distance + Foresight)) / FullBend;
+            var turn = circuit.DirectionAt(distance - Foresight).SignedAngleTo(circuit.DirectionAt(distance + Foresight));
+            var lane = Math.Clamp(style.Lane + style.Cut * turn / FullBend, -WidestSide, WidestSide);
             var padSides = style.Pads.Select(index => pads[index])
                 .Where(pad => MathF.Abs(MathF.IEEERemainder(pad.Distance - distance, circuit.Length)) < Foresight)
                 .Select(pad => pad.Side)
                 .ToArray();
-            var side = padSides is [var padSide, ..] ? padSide : Math.Clamp(style.Lane + style.Cut * bend, -WidestSide, WidestSide);
-            var node = line.Add("Checkpoint").At(circuit.PointAt(new TrackSpot(distance, side)))
+            var node = line.Add("Checkpoint").At(circuit.PointAt(new TrackSpot(distance, padSides.FirstOrDefault(lane))))
                 .Turned(circuit.DirectionAt(distance).Heading);
             return new RaceWayLine.WayLinePoint(
                 node.Attach(new CircleCollider(ArriveRadius)),

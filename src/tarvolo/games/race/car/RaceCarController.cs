@@ -20,7 +20,6 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
     private static readonly string HitSound = SoundLibrary.Event(RaceSound.Hit);
     private static readonly string BrakeSound = SoundLibrary.Event(RaceSound.Brake);
 
-    private RaceGameCoreLogic _coreLogic = null!;
     private RaceSettings.BoostSettings? _boost;
     private float _boostActualTime;
     private bool _needMaxSpeed;
@@ -33,6 +32,7 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
     public static IReadOnlyList<Vector2> Wheels { get; } =
         [new(-0.53f, 0.46f), new(0.53f, 0.46f), new(-0.53f, -0.45f), new(0.53f, -0.45f)];
 
+    public RaceGameCoreLogic CoreLogic { get; private set; } = null!;
     public Seat Seat => seat;
     public int GameId => seat.Index;
     public Vector2 Velocity => body.Velocity;
@@ -51,12 +51,12 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
     public float NeedBoost => 1f + AdditionalBoost + PlaceBasedBoost + (_boost?.Power ?? 0f) * BoostStrength;
     public float CurrentSpeedProgress => FakeTimeScale == 0f ? 0f : body.Speed / (Car.HighMoveSpeed * FakeTimeScale);
 
-    private RaceSettings.CarSettings Car => _coreLogic.Settings.Car;
+    private RaceSettings.CarSettings Car => CoreLogic.Settings.Car;
 
     /// <summary>Puts the car on the grid.</summary>
     public void Enter(RaceGameCoreLogic coreLogic, bool showsArrow)
     {
-        (_coreLogic, ShowsArrow, NeedLookDirection) = (coreLogic, showsArrow, Node.Up);
+        (CoreLogic, ShowsArrow, NeedLookDirection) = (coreLogic, showsArrow, Node.Up);
         Node.Active = true;
     }
 
@@ -82,7 +82,7 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
 
     protected override void OnFixedUpdate()
     {
-        if (_coreLogic.GameState != RaceGameCoreLogic.State.InRace)
+        if (CoreLogic.GameState != RaceGameCoreLogic.State.InRace)
         {
             (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0f);
             return;
@@ -105,7 +105,7 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
     protected override void OnCollisionEnter(in Collision collision)
     {
         if (CurrentSpeedProgress > LoudHitProgress)
-            _coreLogic.Sounds.PlayEvent(HitSound);
+            CoreLogic.Sounds.PlayEvent(HitSound);
     }
 
     private void AdvanceBoost()
@@ -132,7 +132,7 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
         var target = NeedLookDirection;
         if (Node.Up.AngleTo(target) > 2f * stepTurn * Maths.ToRadians)
         {
-            var correction = _coreLogic.Settings.MaxAngleForCorrectInputWithJoyCache;
+            var correction = CoreLogic.Settings.MaxAngleForCorrectInputWithJoyCache;
             target = target.Rotated(Math.Clamp(target.SignedAngleTo(_lastJoyCachedAxis), -correction, correction));
         }
         var turn = Node.Up.SignedAngleTo(target);
@@ -143,14 +143,15 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
     {
         var topSpeed = !InRace ? 0f : _needMaxSpeed ? Car.HighMoveSpeed : Car.LowMoveSpeed;
         var speed = topSpeed * Car.MoveSpeedCoeffByConnectionWithRoad.Evaluate(_connectionWithRoad) * FakeTimeScale;
-        var acceleration = Car.Acceleration * Car.AccelerationCoeffBySpeed.Evaluate(GetSpeedProgress()) * FakeTimeScale * FakeTimeScale;
+        var acceleration = Car.Acceleration * Car.AccelerationCoeffBySpeed.Evaluate(GetSpeedProgress())
+            * FakeTimeScale * FakeTimeScale;
         body.Velocity = body.Velocity.MovedTowards(Node.Up * speed, acceleration * Time.Delta);
 
         var isWrenchedRound = _needMaxSpeed && NeedLookDirection.AngleTo(Node.Up) > AngleForDetectDrift;
         if (isWrenchedRound && speed < DriftSpeedMargin * body.Speed && Time.Now - _lastDriftDetectedTime > DriftCooldownSeconds)
         {
             _lastDriftDetectedTime = Time.Now;
-            _coreLogic.Sounds.PlayEvent(BrakeSound);
+            CoreLogic.Sounds.PlayEvent(BrakeSound);
         }
     }
 }

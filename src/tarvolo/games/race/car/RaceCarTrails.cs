@@ -66,7 +66,8 @@ internal sealed class RaceCarTrails(RaceCarController car) : Component
     {
         var speed = car.Velocity.Length();
         _smoke.Rate = car.InRace ? SmokeRate : 0f;
-        _sparks.Rate = car.InRace && car.BoostStrength > SparksFromBoost ? SparksRateOverTime + SparksRateOverDistance * speed : 0f;
+        var isBoosted = car.InRace && car.BoostStrength > SparksFromBoost;
+        _sparks.Rate = isBoosted ? SparksRateOverTime + SparksRateOverDistance * speed : 0f;
         _turf.Rate = car.WheelsOffRoad * speed * TurfPerWheelAndUnit;
 
         var rearAxle = Node.DrawnPosition + Node.Up * RaceCarController.Wheels[^1].Y;
