@@ -53,8 +53,14 @@ public abstract class ViewModelBase<TModel, TThis> : Component, INotifyPropertyC
     /// <summary>Follows a value that outlives this showing, until the next <see cref="Hide"/>.</summary>
     protected void SubscribeUntilHidden<T>(Observable<T> value, Action<T> callback)
     {
-        var key = value.SubscribeWithUnsubHash(callback);
-        AddHideAction(() => value.UnSubscribe(key));
+        // A value remembers every key's callback for good, so it gets a relay that can let go of the view and its scene.
+        var relayed = callback;
+        var key = value.SubscribeWithUnsubHash(current => relayed?.Invoke(current));
+        AddHideAction(() =>
+        {
+            value.UnSubscribe(key);
+            relayed = null;
+        });
     }
 
     protected void AddHideAction(Action action) => _onHideActions.Add(action);

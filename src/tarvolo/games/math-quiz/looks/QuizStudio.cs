@@ -23,10 +23,10 @@ internal sealed class QuizStudio(Node stage, Marquee marquee, Camera camera, Eff
         var figure = desk.Add("Contestant").At(side * style.CardPitch * 0.55f, 4.45f);
         _contestants.Add(figure.Attach(new Contestant(figure, seat, isBot)));
 
-        var score = game.GetTeamScore(seat.Id);
         var badge = desk.Add("Score").At(-side * style.CardPitch * 0.85f, 4.15f);
-        HudPieces.AddScore(badge, seat.Color, WorldUnitsPerCanvasUnit).Follow(score);
-        AddPointLamps(desk, seat, score, roundsToWin);
+        var score = HudPieces.AddScore(badge, seat.Color, WorldUnitsPerCanvasUnit);
+        score.Follow(game.GetTeamScore(seat.Id));
+        AddPointLamps(desk, seat, score.Model!.Score, roundsToWin);
 
         Key[] keys = [seat.LeftKey, seat.DownKey, seat.RightKey];
         MathQuizPlayerCard[] cards = [.. keys.Select((key, column) => AddCard(desk, seat, style, column, isBot ? null : key))];
