@@ -17,7 +17,7 @@ internal sealed class DABBoardProcessing(SquaredPaper paper, IReadOnlyList<FeltP
     private const float RippleSecondsPerDot = 0.035f;
     private const int LineOrder = 2, DotOrder = 3;
 
-    private static readonly Color FirstBoxColor = Color.Hex(0xFFFFFF, 0.45f);
+    private static readonly Color FirstBoxColor = Color.White.WithAlpha(0f);
     private static readonly Color SecondBoxColor = Color.Hex(0xD9D2EE, 0.35f);
 
     private readonly Dictionary<GridPoint, Node> _dots = [];
