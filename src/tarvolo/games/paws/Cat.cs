@@ -17,11 +17,11 @@ internal sealed class Cat : Component
 
     public Cat(Node node, Seat seat)
     {
-        var body = node.Add("Body").At(seat.Corner * new Vector2(6.2f, 13.5f)).Scaled(seat.Corner.X, -seat.Corner.Y);
+        var body = node.Add("Body").At(seat.Corner * new Vector2(6.55f, 12.1f)).Scaled(seat.Corner.X * 0.72f, -seat.Corner.Y * 0.72f);
         _tail = body.Add("Tail").At(-1.6f, -2.6f).Swaying(9f, 1.9f).Add("Fur").At(-1.5f, -1.75f).Attach(new Sprite(null));
         _body = body.Add("Fur").Attach(new Sprite(null));
 
-        var neck = node.Add("Neck").At(seat.Corner * new Vector2(2.8f, 10.6f))
+        var neck = node.Add("Neck").At(seat.Corner * new Vector2(2.55f, 10.3f)).Scaled(0.84f)
             .Turned(-seat.Corner.X * seat.Corner.Y * 7f).Swaying(2f, 3.1f);
         Head = neck.Add("Head").Wiggle(14f * seat.Corner.X, 1f);
         Head.Add("Bib").At(0f, -1.75f).WithSprite("paws/bib", paint: seat.Color);

@@ -9,6 +9,7 @@ internal static class RaceScene
     private const float PadWidth = 1.25f;
     private const float PadLength = 1.7f;
 
+    private static readonly Color StandLight = Color.Hex(0xA9A4CC);
     private static readonly PhysicsMaterial Rubber = new(Bounciness: 0.3f);
 
     /// <summary>The straights lie along the eight directions that four keys can give.</summary>
@@ -106,7 +107,7 @@ internal static class RaceScene
         scene.Add("Duck").At(1.5f, -5f).WithSprite("race/duck", 0.9f).Bobbing(new Vector2(0.7f, 0.15f), period: 9f).Swaying(8f);
         foreach (var y in new[] { 14.55f, 13.65f, 12.75f })
         {
-            scene.Add("Fans").At(Rng.Decor.Range(-0.3f, 0.3f), y).WithSprite("race/fans", 9.4f)
+            scene.Add("Fans").At(Rng.Decor.Range(-0.3f, 0.3f), y).WithSprite("race/fans", 9.4f, tint: StandLight)
                 .Bobbing(new Vector2(0f, 0.06f), period: 0.6f);
         }
     }

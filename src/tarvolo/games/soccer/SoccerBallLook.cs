@@ -28,7 +28,7 @@ internal sealed class SoccerBallLook : Component
             Life = new(0.2f, 0.35f),
             Spin = 200f,
         }));
-        _leather = body.Node.Add("Leather").Ordered(10);
+        _leather = body.Node.Add("Leather").Ordered(25);
         var image = _leather.Add("Image").WithSprite("football/ball", Width);
         _leather.Add("Light").WithSprite("football/ball-light", Width);
 

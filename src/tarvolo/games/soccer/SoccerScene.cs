@@ -10,6 +10,8 @@ internal static class SoccerScene
     private const float BlastRadius = 2.2f;
     private const int CountedSeconds = 5;
 
+    private static readonly Color StandLight = Color.Hex(0x9C98C4);
+
     public static void Build(Scene scene)
     {
         var camera = scene.AddStage("soccer/stadium", HalfHeight);
@@ -94,8 +96,12 @@ internal static class SoccerScene
         float[] rows = [13.2f, 12.2f, 11.2f, 10.2f, 9.2f, -9f, -10f, -11f, -12f, -13f];
         foreach (var (row, y) in rows.Index())
         {
-            for (var x = -7.35f + row % 2 * 0.52f; x < 7.5f; x += 1.05f)
-                crowd.AddFan(new Vector2(x, y), light: Color.Hex(0x9C98C4));
+            // The aisle in the middle keeps the clock and the home button clear.
+            for (var x = 1.35f + row % 2 * 0.4f; x < 7.5f; x += 1.05f)
+            {
+                crowd.AddFan(new Vector2(-x, y), light: StandLight);
+                crowd.AddFan(new Vector2(x, y), light: StandLight);
+            }
         }
         return crowd;
     }

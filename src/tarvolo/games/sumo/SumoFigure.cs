@@ -35,14 +35,15 @@ internal sealed class SumoFigure
         Node[] feet = [_colorForNoDead.Add("Foot").At(-0.42f, 0.5f), _colorForNoDead.Add("Foot").At(0.42f, 0.5f).Scaled(-1f, 1f)];
         Array.ForEach(feet, foot => foot.WithSprite("sumo/foot"));
         _colorForNoDead.Add("Back").WithSprite("sumo/back", paint: seat.Color)
-            .Add("Mark").At(0f, 0.3f).WithSprite(seat.Mark, 0.4f);
-        _colorForNoDead.Add("Head").At(HeadPosition).WithSprite("sumo/head");
+            
+            .Add("Mark").At(0f, 0.38f).With(new Upright()).WithSprite(seat.Mark, 0.4f);
+        _colorForNoDead.Add("Head").At(HeadPosition).With(new Upright()).WithSprite("sumo/head", paint: seat.Color);
 
         _rotationBody = AddPose(sway, seat, "sumo/arms-ready", "runners/face-calm");
         _rotationBody.Children[0].BlinkingUnder("runners/face-blink");
         _runBody = AddPose(sway, seat, "sumo/arms-run", "runners/face-fierce");
         _pushBody = AddPose(sway, seat, "sumo/arms-push", "runners/face-shout");
-        _fear = sway.Add("Fear").At(HeadPosition).Ordered(3).WithSprite("sumo/fear");
+        _fear = sway.Add("Fear").At(HeadPosition).With(new Upright()).Ordered(3).WithSprite("sumo/fear");
         _eyeRoots = [_fear.Add("Eye").At(-0.2f, -0.04f), _fear.Add("Eye").At(0.2f, -0.04f)];
         Array.ForEach(_eyeRoots, eye => eye.WithSprite("sumo/eye"));
 
@@ -109,7 +110,7 @@ internal sealed class SumoFigure
     private static Node AddPose(Node parent, Seat seat, string arms, string face)
     {
         var pose = parent.Add("Pose").Hidden().WithSprite(arms, paint: seat.Color);
-        pose.Add("Face").At(HeadPosition).Ordered(2).WithSprite(face);
+        pose.Add("Face").At(HeadPosition).With(new Upright()).Ordered(2).WithSprite(face);
         return pose;
     }
 

@@ -4,6 +4,10 @@ namespace Tarvolo.Games.Common;
 public sealed class RunnerFeedback : Component
 {
     private const int GroundOrder = -40;
+
+    /// <summary>Over all figures, since the facing matters most in a scrum.</summary>
+    private const int PointerOrder = 20;
+
     private const float DustRate = 22f;
     private const float SlidingSpeed = 1.5f;
     private const float ArrowSharpness = 18f;
@@ -35,8 +39,8 @@ public sealed class RunnerFeedback : Component
             Spin = 90f,
             Area = new Vector2(radius * 0.7f),
         }));
-        _pointer = ground.Add("Pointer").Ordered(1);
-        _pointer.Add("Arrow").At(0f, -radius - 0.68f).WithSprite("runners/arrow", 0.78f, seat.Color);
+        _pointer = root.Add("Pointer").Ordered(PointerOrder);
+        _pointer.Add("Arrow").At(0f, -radius - 0.48f).WithSprite("runners/arrow", 0.72f, seat.Color);
 
         body.Pushed += speed => figure.Squash(MathF.Min(speed * SquashPerSpeed, DeepestSquash));
         body.Clashed += (point, speed) =>

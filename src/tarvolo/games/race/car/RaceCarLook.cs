@@ -4,7 +4,11 @@ namespace Tarvolo.Games.Race;
 internal sealed class RaceCarLook(RaceCarController car, Effects effects) : Component
 {
     private const float Width = 1.48f;
-    private const float ArrowDistance = 0.75f;
+
+    /// <summary>A little larger than what collides, so that a car is easy to follow.</summary>
+    private const float Oversize = 1.12f;
+
+    private const float ArrowDistance = 0.9f;
     private const float WheelLock = 32f;
     private const float LeanPerDegree = 0.002f;
     private const float Responsiveness = 18f;
@@ -24,8 +28,8 @@ internal sealed class RaceCarLook(RaceCarController car, Effects effects) : Comp
     protected override void OnCreated()
     {
         var seat = car.Seat;
-        _shadow = Node.Add("Shadow").Ordered(-1).WithSprite("race/car-shadow", Width);
-        _look = Node.Add("Look");
+        _shadow = Node.Add("Shadow").Ordered(-1).WithSprite("race/car-shadow", Width * Oversize);
+        _look = Node.Add("Size").Scaled(Oversize).Add("Look");
         _flame = _look.Add("Exhaust").At(0f, -0.85f);
         _flame.Add("Flame").At(0f, -0.75f).WithSprite("race/flame", 0.95f).Pulsing(0.12f, period: 0.11f);
         Node[] wheels = [.. RaceCarController.Wheels.Select(at => _look.Add("Wheel").At(at).WithSprite("race/wheel", 0.38f))];
