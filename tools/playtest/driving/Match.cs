@@ -17,6 +17,7 @@ internal sealed class Match
     private readonly float _startedAt = Time.Now;
     private readonly long _firstFrame = Time.Frame;
     private readonly Pilot? _referee;
+    private readonly string _placeSubscription;
     private bool _faulted;
 
     public Match(GameRun run, PersonKind kind = PersonKind.Pilot)
@@ -35,7 +36,7 @@ internal sealed class Match
         }
         _people.Active = true;
         // Places are given out before the minigame clears up, so nobody looks at it afterwards.
-        Game.PlaceTeam1.Subscribe(place =>
+        _placeSubscription = Game.PlaceTeam1.SubscribeWithUnsubHash(place =>
         {
             if (place > 0 && Frames > 0 && !IsFinished)
                 Finish();
@@ -77,12 +78,16 @@ internal sealed class Match
     }
 
     /// <summary>Everyone lets go and stops playing.</summary>
-    public void Dismiss() => _people.Active = false;
+    public void Dismiss()
+    {
+        _people.Active = false;
+        Game.PlaceTeam1.UnSubscribe(_placeSubscription);
+    }
 
     private void Finish()
     {
         IsFinished = true;
-        Dismiss();
+        _people.Active = false;
     }
 
     private IEnumerable<int> PerSeat(Func<int, int> value) => Enumerable.Range(1, Game.PlayersCount).Select(value);

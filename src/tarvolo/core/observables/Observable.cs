@@ -42,9 +42,10 @@ public class Observable<T>(T value) : IDisposable
         return key;
     }
 
+    /// <summary>Forgets the key too: its callback would keep a whole scene in memory.</summary>
     public void UnSubscribe(string key)
     {
-        if (_hashMemory.TryGetValue(key, out var callback))
+        if (_hashMemory.Remove(key, out var callback))
             _subscriptions.Remove(callback);
     }
 

@@ -83,7 +83,8 @@ public sealed class AdsTarvolo(float timeBeforeSkipAds = 1f, bool blockAds = fal
     {
         Manager.RewardReceivedEvent -= ReturnControlToGame;
         // Cleared first, so that the action may ask for the next ad.
-        IsActive = false;
-        _afterAdsAction?.Invoke();
+        var action = _afterAdsAction;
+        (IsActive, _afterAdsAction) = (false, null);
+        action?.Invoke();
     }
 }

@@ -10,6 +10,8 @@ namespace Tarvolo.Configuration;
 /// </summary>
 public static class SettingsCheck
 {
+    private const int CurveSamples = 16;
+
     /// <summary>For a real number without limits of its own: products of such numbers stay finite.</summary>
     private static readonly LimitsAttribute SaneReal = new(-1e6, 1e6);
 
@@ -39,8 +41,11 @@ public static class SettingsCheck
     {
         if (curve.Keys.Count == 0)
             return [$"{path} has no keys"];
-        return curve.Keys.SelectMany(key => InNumber(key.Value, path, limits)
-            .Concat(In(new[] { key.Time, key.InTangent ?? 0f, key.OutTangent ?? 0f }, path, null)));
+        // Tangents can swing a curve far out between keys that are all within the limits.
+        var between = curve.Keys.Zip(curve.Keys.Skip(1)).SelectMany(span => Enumerable.Range(1, CurveSamples - 1)
+            .Select(sample => curve.Evaluate(Maths.Lerp(span.First.Time, span.Second.Time, (float)sample / CurveSamples))));
+        return curve.Keys.SelectMany(key => In(new[] { key.Time, key.InTangent ?? 0f, key.OutTangent ?? 0f }, path, null))
+            .Concat(curve.Keys.Select(key => key.Value).Concat(between).SelectMany(value => InNumber(value, path, limits)));
     }
 
     private static List<string> InRecord(object record, string path, LimitsAttribute? inherited = null)

@@ -71,11 +71,11 @@ internal sealed class QuizStudio(Node stage, Marquee marquee, Camera camera, Eff
             var socket = desk.Add("Socket").At((index - (count - 1) / 2f) * pitch, -2.52f)
                 .WithSprite(seat.Mark, pitch * 0.66f, tint: seat.Color.Darker(0.6f));
             var lamp = socket.Add("Lamp").Hidden().WithSprite(seat.Mark, pitch * 0.85f);
-            score.Subscribe(points =>
+            socket.Attach(new Subscription<int>(score, points =>
             {
                 if (points > index && !lamp.Active)
                     lamp.PopIn();
-            });
+            }));
         }
     }
 
