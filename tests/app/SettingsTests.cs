@@ -74,6 +74,7 @@ public sealed class SettingsTests : EngineTest
     [InlineData("""{ "Ramp": [] }""")]
     [InlineData("""{ "Ramp": null }""")]
     [InlineData("""{ "Ramp": [[0, 1, Infinity, 0]] }""")]
+    [InlineData("""{ "Ramp": [[0, 1, 0, 1000], [1, 1]] }""")]
     [InlineData("""{ "Steps": [] }""")]
     [InlineData("""{ "Steps": [99999999999] }""")]
     [InlineData("""{ "Steps": [11] }""")]
@@ -94,7 +95,7 @@ public sealed class SettingsTests : EngineTest
     {
         [Limits(0, 10)] public Vector2 Size = Vector2.One;
         public Color Tint = Color.White;
-        public Curve Ramp = Curve.Constant(1f);
+        [Limits(0, 10)] public Curve Ramp = Curve.Constant(1f);
         [MinItems(1), Limits(0, 10)] public List<int> Steps = [1, 2];
 
         public int Locked { get; private set; } = 1;

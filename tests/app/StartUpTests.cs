@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Core.DIContainer;
 using Newtonsoft.Json;
 using Tarvolo.Configuration;
@@ -37,6 +38,37 @@ public sealed class StartUpTests : GameTest
 
         Assert.Equal(0, Session.PlayerScore_2.Value);
         Assert.Equal((components, sounds), (Scenes.All<Component>().Count(), Audio.Playing.Count));
+    }
+
+    [Fact]
+    public void Ten_changes_of_language_leak_nothing_even_with_ads_and_debug_windows()
+    {
+        Debug = true;
+        Launch(File.ReadAllText(Path.Combine(Assets.Root, "../examples/remote-config.json")));
+        Tap("Accept");
+        List<WeakReference> dropped = [];
+        List<(int Components, int Sounds)> counts = [];
+
+        for (var i = 0; i < 10; i++)
+        {
+            Until(() => ShownScreen == ScreenType.MainMenu);
+            Seconds(10f);
+            counts.Add((Scenes.All<Component>().Count(), Audio.Playing.Count));
+            Watch(dropped);
+            Tap("Settings");
+            Tap("NextLanguage");
+            Tap("Back");
+        }
+        Until(() => ShownScreen == ScreenType.MainMenu);
+        Seconds(10f);
+
+        GC.Collect();
+        Assert.Empty(dropped.Select(reference => reference.Target).OfType<object>());
+        Assert.Single(counts.Distinct());
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void Watch(List<WeakReference> list) =>
+            list.AddRange([new(Ui), new(Data), new(DiContainer.Resolve<SystemRootPoint>())]);
     }
 
     [Fact]

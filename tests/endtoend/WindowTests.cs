@@ -4,6 +4,7 @@ using Tarvolo.UI;
 namespace Tarvolo.EndToEnd;
 
 /// <summary>The shipped program in a real window. What it does is read from its analytics.</summary>
+[Collection(nameof(GameRun))]
 public sealed class WindowTests : ScratchTest
 {
     private const GameType Game = GameType.TicTacToeDefault;
