@@ -88,7 +88,8 @@ public sealed class DotsAndBoxesTests : GameTest
         Assert.Equal((1, drawn, false), (Logic.CurrentPlayerId, Drawn.Count(), Logic.IsOver));
     }
 
-    private static List<Line> Lines(string lines) => [.. lines.Split(' ').Select(line => new Line(line[0] == 'h', line[1] - '0', line[2] - '0'))];
+    private static List<Line> Lines(string lines) =>
+        [.. lines.Split(' ').Select(line => new Line(line[0] == 'h', line[1] - '0', line[2] - '0'))];
 
     private static Vector2 PointOf(Line line) => Logic.Board.TapAreas[line].ScreenCenter;
 

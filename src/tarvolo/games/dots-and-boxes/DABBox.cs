@@ -6,35 +6,41 @@ internal sealed class DABBox(Shape image) : Component
     private const float LerpSpeed = 3.5f;
     private const float DoodleShare = 0.75f;
     private const float DoodleDelay = 0.12f;
-    private const float BlinkSeconds = 0.14f;
+    private const float CheerSeconds = 1f;
 
-    private static readonly Vector2 SecondsBetweenBlinks = new(3f, 8f);
-
+    private readonly Blink _blink = new();
     private Seat _owner = null!;
     private Sprite _doodle = null!;
-    private Routine _blinking = null!;
-
-    private string Calm => $"dots-and-boxes/doodle-{_owner.Id}";
-    private string Happy => Calm + "-happy";
-    private string Sad => Calm + "-sad";
+    private string _calm = null!;
+    private string _happy = null!;
+    private float _blinksFrom = float.PositiveInfinity;
 
     public void Fill(Seat owner, Color color)
     {
         _owner = owner;
+        _calm = $"dots-and-boxes/doodle-{owner.Id}";
+        _happy = $"{_calm}-happy";
+        _blinksFrom = Time.Now + CheerSeconds;
         Node.Add("Scribble").Faded(0f).WithSprite("dots-and-boxes/scribble", Node.Size.X, owner.Color).FadeTo(1f, 1f / LerpSpeed);
         _doodle = Node.Add("Doodle").Ordered(1).Turned(Rng.Decor.Range(-8f, 8f))
-            .Attach(new Sprite(Happy, owner.Color) { Width = Node.Size.X * DoodleShare });
+            .Attach(new Sprite(_happy, owner.Color) { Width = Node.Size.X * DoodleShare });
         _doodle.Node.PopIn(DoodleDelay).Wiggle(40f, 0.9f);
         Run(FadeTo(color));
-        _blinking = Run(Blink());
     }
 
     public void ShowResult(Func<Seat, bool> hasWon)
     {
-        _blinking.Stop();
-        _doodle.Art = hasWon(_owner) ? Happy : Sad;
+        _blinksFrom = float.PositiveInfinity;
+        _doodle.Art = hasWon(_owner) ? _happy : $"{_calm}-sad";
         if (hasWon(_owner))
             _doodle.Node.Swaying(14f, 0.7f);
+    }
+
+    protected override void OnAnimate()
+    {
+        var art = _blink.IsShut ? _happy : _calm;
+        if (Time.Now >= _blinksFrom && _doodle.Art != art)
+            _doodle.Art = art;
     }
 
     private IEnumerable<Wait> FadeTo(Color color)
@@ -46,18 +52,5 @@ internal sealed class DABBox(Shape image) : Component
             yield return Wait.Frame;
         }
         image.Color = color;
-    }
-
-    private IEnumerable<Wait> Blink()
-    {
-        var (open, shut) = (Calm, Happy);
-        yield return Wait.Seconds(1f);
-        while (true)
-        {
-            _doodle.Art = open;
-            yield return Wait.Seconds(Rng.Decor.Within(SecondsBetweenBlinks));
-            _doodle.Art = shut;
-            yield return Wait.Seconds(BlinkSeconds);
-        }
     }
 }

@@ -51,7 +51,8 @@ internal sealed class DABGridBoxes(GridPoint dots)
         return (sides is (3, _) or (_, 3), sides is (2, _) or (_, 2));
     }
 
-    private bool CheckForNewBox(Line line)
+    /// <summary>Scores and announces each box that the line closes.</summary>
+    public bool CheckForNewBox(Line line)
     {
         var (first, second) = line.BoxesBeside;
         GridPoint[] closed = [.. new[] { first, second }.Where(box => OtherSidesOf(box, line) == 3)];

@@ -5,7 +5,8 @@ namespace Tarvolo.Games.DotsAndBoxes;
 
 /// <summary>Players take turns to join two dots; whoever closes a box scores it and goes again.</summary>
 internal sealed class DotsAndBoxesCoreLogic(
-    SeatHud hud, DABBoardProcessing boardProcessing, DABBoardInteraction boardInteraction, ColorByTypePair[] colorForBoxByTypePairs)
+    SeatHud hud, DABBoardProcessing boardProcessing, DABBoardInteraction boardInteraction,
+    ColorByTypePair[] colorForBoxByTypePairs)
     : GameCoreLogicBase<DotsAndBoxesSettings>(hud)
 {
     private ColorLibrary _colorLibrary = null!;
@@ -30,6 +31,27 @@ internal sealed class DotsAndBoxesCoreLogic(
         StartTurn();
     }
 
+    public void StartTurn()
+    {
+        Hud.ShowTurn(CurrentPlayerId);
+        if (!IsPlayerTurn)
+            Run(_bot.PlayTurn());
+    }
+
+    public void NextPlayerTurn()
+    {
+        // A bot left running would take the next player's quick box for its own, and draw again.
+        StopRoutines();
+        CurrentPlayerId = TurnOrder.Next(CurrentPlayerId, GameData.PlayersCount);
+        StartTurn();
+    }
+
+    public void OnScoreAdd()
+    {
+        AddScore(CurrentPlayerId);
+        Sounds.PlayEvent(SoundLibrary.Event(Sound.Point));
+    }
+
     protected override void Init()
     {
         base.Init();
@@ -43,26 +65,5 @@ internal sealed class DotsAndBoxesCoreLogic(
         Sounds.PlayEvent(SoundLibrary.Event(Sound.Win));
         var best = PlayingSeats.Max(seat => ScoreOf(seat.Id));
         Board.ShowResult(seat => ScoreOf(seat.Id) == best);
-    }
-
-    private void StartTurn()
-    {
-        Hud.ShowTurn(CurrentPlayerId);
-        if (!IsPlayerTurn)
-            Run(_bot.PlayTurn());
-    }
-
-    private void NextPlayerTurn()
-    {
-        // A bot left running would take the next player's quick box for its own, and draw again.
-        StopRoutines();
-        CurrentPlayerId = TurnOrder.Next(CurrentPlayerId, GameData.PlayersCount);
-        StartTurn();
-    }
-
-    private void OnScoreAdd()
-    {
-        AddScore(CurrentPlayerId);
-        Sounds.PlayEvent(SoundLibrary.Event(Sound.Point));
     }
 }

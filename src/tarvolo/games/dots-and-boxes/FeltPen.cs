@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.DotsAndBoxes;
 
-/// <summary>A seat's pen, with its tip on its node: capped while it waits, lifted in its turn, and off to draw each line.</summary>
+/// <summary>A seat's pen, its tip on its node: capped while it waits, lifted in its turn, and off to draw each line.</summary>
 internal sealed class FeltPen : Component
 {
     public const float ReachSeconds = 0.08f, StrokeSeconds = 0.16f;
@@ -22,7 +22,8 @@ internal sealed class FeltPen : Component
     public FeltPen(Node node, Seat seat)
     {
         (_rest, _side) = (node.LocalPosition, seat.Corner.X);
-        _body = node.Add("Body").At(_side * Length * 0.45f, 0f).Scaled(_side, 1f).WithSprite("dots-and-boxes/pen", Length, seat.Color);
+        _body = node.Add("Body").At(_side * Length * 0.45f, 0f).Scaled(_side, 1f)
+            .WithSprite("dots-and-boxes/pen", Length, seat.Color);
         _body.Add("Mark").At(0.6f, 0.04f).WithSprite(seat.PaintedMark, 0.7f, seat.Color);
         _cap = _body.Add("Cap").WithSprite("dots-and-boxes/cap", Length, seat.Color);
     }
