@@ -13,6 +13,12 @@ public sealed partial class Painter
     /// <summary>Beyond this reduction plain filtering starts to shimmer.</summary>
     private const float MipmapReduction = 3f;
 
+    /// <summary>Larger pictures are scenery, which hardly moves and so may snap to whole pixels.</summary>
+    private const float CopiedArea = 330f * 330f;
+
+    /// <summary>A shrunken node gets a smaller raster once the one for its full size would fill this many screens.</summary>
+    private const float LargestWaste = 3f;
+
     private const int MostTintFilters = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -39,13 +45,25 @@ public sealed partial class Painter
         if (art.Picture is not { } picture)
             return;
         var raster = picture.At(LargestScale(_worldToPixels) * tileSize.X / picture.Size.X);
-        var fromImage = Matrix3x2.CreateScale(tileSize.X / raster.Image.Width, -tileSize.Y / raster.Image.Height)
+        var fromImage = Matrix3x2.CreateScale(tileSize / raster.Size * new Vector2(1f, -1f))
             * Matrix3x2.CreateTranslation(-tileSize * new Vector2(offset.X % 1f, offset.Y % 1f));
         Matrix3x2.Invert(fromImage, out var toImage);
+        var area = box.Transformed(toImage);
         SetMatrix(fromImage * _toPixels);
-        _imagePaint.Shader = raster.Tiles;
-        _canvas.DrawRect(ToSkia(box.Transformed(toImage)), ImageBrush(Color.White));
-        _imagePaint.Shader = null;
+
+        // Plain copies cost half of what a repeating shader does, and upright ones need no filtering.
+        var sampling = _toPixels is { M12: 0f, M21: 0f } ? SKSamplingOptions.Default : Smooth;
+        var tile = raster.Size;
+        for (var y = MathF.Floor(area.Min.Y / tile.Y) * tile.Y; y < area.Max.Y; y += tile.Y)
+        {
+            for (var x = MathF.Floor(area.Min.X / tile.X) * tile.X; x < area.Max.X; x += tile.X)
+            {
+                var corner = new Vector2(x, y);
+                var part = new Rect(corner, corner + tile).Intersection(area);
+                var source = new Rect(part.Min - corner, part.Max - corner);
+                _canvas.DrawImage(raster.Image, ToSkia(source), ToSkia(part), sampling, ImageBrush(Color.White));
+            }
+        }
     }
 
     internal void Image(Picture picture, Vector2 size, in Matrix3x2 placement, Color tint, bool isText)
@@ -56,17 +74,44 @@ public sealed partial class Painter
         if (!(shownScale * size.X * size.Y > 0f) || !box.Transformed(toPixels).Overlaps(new Rect(Vector2.Zero, Display.WindowSize)))
             return;
 
-        // Sized for the node at rest, so that popping in or bouncing costs no new raster.
-        var pixelsPerUnit = LargestScale(_worldToPixels);
-        while (shownScale > pixelsPerUnit * ToleratedGrowth)
-            pixelsPerUnit *= 2f;
-        if (isText || size.X * size.Y * pixelsPerUnit * pixelsPerUnit < OversampledArea)
-            pixelsPerUnit *= 2f;
-
+        var pixelsPerUnit = RasterDensity(shownScale, size.X * size.Y, isText);
         var stretch = size / picture.Size;
         var raster = picture.At(pixelsPerUnit * MathF.Max(stretch.X, stretch.Y));
-        SetMatrix(Matrix3x2.CreateScale(1f, -1f) * toPixels);
-        _canvas.DrawImage(raster.Image, ToSkia(box), pixelsPerUnit > shownScale * MipmapReduction ? Reduced : Smooth, ImageBrush(tint));
+        var brush = ImageBrush(tint);
+        if (IsOneToOne(raster, box, toPixels))
+        {
+            Copy(raster, toPixels.Translation, brush);
+            return;
+        }
+        SetMatrix(Matrix3x2.CreateTranslation(-raster.Size / 2f) * Matrix3x2.CreateScale(size / raster.Size * new Vector2(1f, -1f)) * toPixels);
+        var sampling = pixelsPerUnit > shownScale * MipmapReduction ? Reduced : Smooth;
+        _canvas.DrawImage(raster.Image, ToSkia(raster.Ink), ToSkia(raster.Ink), sampling, brush);
+    }
+
+    private static bool IsOneToOne(Raster raster, Rect box, in Matrix3x2 toPixels) =>
+        raster.Size.X * raster.Size.Y > CopiedArea && toPixels is { M11: > 0f, M12: 0f, M21: 0f, M22: < 0f }
+        && Vector2.Abs(box.Transformed(toPixels).Size - raster.Size) is { X: <= 1.01f, Y: <= 1.01f };
+
+    /// <summary>Pixels to a unit: those of the node at rest, so that popping in or bouncing costs no new raster.</summary>
+    private float RasterDensity(float shownScale, float area, bool isText)
+    {
+        var density = LargestScale(_worldToPixels);
+        while (shownScale > density * ToleratedGrowth)
+            density *= 2f;
+        while (shownScale < density / 2f && area * density * density > Display.Width * Display.Height * LargestWaste)
+            density /= 2f;
+        return isText || area * density * density < OversampledArea ? density * 2f : density;
+    }
+
+    /// <summary>Pixel for pixel, which is sharper than filtering and, without a graphics card, cheaper.</summary>
+    private void Copy(Raster raster, Vector2 center, SKPaint brush)
+    {
+        var blend = brush.BlendMode;
+        if (raster.IsOpaque && blend == SKBlendMode.SrcOver && brush.Color.Alpha == byte.MaxValue)
+            brush.BlendMode = SKBlendMode.Src;
+        SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(center - raster.Size / 2f)));
+        _canvas.DrawImage(raster.Image, ToSkia(raster.Ink), ToSkia(raster.Ink), SKSamplingOptions.Default, brush);
+        brush.BlendMode = blend;
     }
 
     private static float LargestScale(in Matrix3x2 matrix) => MathF.Sqrt(MathF.Max(

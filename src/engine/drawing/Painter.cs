@@ -55,6 +55,19 @@ public sealed partial class Painter
 
     internal Color Tinted(Color color) => color * _tint;
 
+    /// <summary>A vertical gradient as flat bands, which fill a screen for a fraction of a shader's cost.</summary>
+    internal void Bands(Rect box, Color top, Color bottom)
+    {
+        const int bands = 64;
+        _paint.IsAntialias = false;
+        for (var i = 0; i < bands; i++)
+        {
+            var (from, to) = (float.Lerp(box.Max.Y, box.Min.Y, (i + 1f) / bands), float.Lerp(box.Max.Y, box.Min.Y, (float)i / bands));
+            _canvas.DrawRect(new SKRect(box.Min.X, from, box.Max.X, to), Brush(Color.Lerp(top, bottom, i / (bands - 1f)), 0f));
+        }
+        _paint.IsAntialias = true;
+    }
+
     internal void ShadedBox(Rect box, float cornerRadius, SKShader shader)
     {
         _paint.Shader = shader;

@@ -52,31 +52,15 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
     private Raster Rasterise(float scale)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Ceiling(size.X * scale)), Math.Max(1, (int)MathF.Ceiling(size.Y * scale)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / size.X, height / size.Y);
-        surface.Canvas.DrawPicture(drawing);
+        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / size.X, height / size.Y);
+        canvas.DrawPicture(drawing);
+        bitmap.SetImmutable();
         if (_rasters.Count == 0)
             Rasterised.Add(this);
-        _rasters.Add(new Raster(surface.Snapshot(), scale));
+        _rasters.Add(new Raster(bitmap, scale));
         return _rasters[^1];
-    }
-
-    internal sealed class Raster(SKImage image, float scale)
-    {
-        private SKShader? _tiles;
-
-        public SKImage Image => image;
-        public float Scale => scale;
-        public float UsedAt { get; set; }
-
-        public SKShader Tiles =>
-            _tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
-
-        public bool Release()
-        {
-            _tiles?.Dispose();
-            image.Dispose();
-            return true;
-        }
     }
 }

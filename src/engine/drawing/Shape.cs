@@ -27,7 +27,9 @@ public sealed class Shape(Color color, float radius = 0f) : Visual
         if (box.Size.X <= 0f || box.Size.Y <= 0f)
             return;
         var corner = MathF.Max(0f, Radius - OutlineWidth / 2f);
-        if (BottomColor is { } bottom)
+        if (BottomColor is { } end && corner == 0f)
+            painter.Bands(box, Color, end);
+        else if (BottomColor is { } bottom)
             painter.ShadedBox(box, corner, Gradient(bottom, box.Size.Y));
         else if (Color.A > 0f)
             painter.Box(box, corner, Color);

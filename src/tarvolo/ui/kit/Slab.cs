@@ -5,6 +5,7 @@ public sealed class Slab(Color color, float radius) : Visual
 {
     public const float Outline = 6f;
 
+    private const float Overlap = 4f;
     private const float GlossInset = 9f;
     private const float GlossShare = 0.46f;
 
@@ -34,13 +35,17 @@ public sealed class Slab(Color color, float radius) : Visual
         var shift = ShadowOffset * (1f - Sink / Lip);
         var corner = MathF.Min(radius - Outline, MathF.Min(face.Extents.X, face.Extents.Y));
 
-        painter.Box(new Rect(whole.Min + shift, whole.Max + shift), corner + Outline, Shadow);
-        painter.Box(whole, corner + Outline, Palette.Ink);
-        painter.Box(body, corner, LipColor ?? Color.Darker());
+        // Only the rims of the lower layers show, so only those are drawn.
+        DrawRim(painter, new Rect(whole.Min + shift, whole.Max + shift), corner + Outline, Shadow, ShadowOffset.Length() + Overlap);
+        DrawRim(painter, whole, corner + Outline, Palette.Ink, Outline + Overlap);
+        DrawRim(painter, body, corner, LipColor ?? Color.Darker(), Lip + Overlap);
         painter.Box(face, corner, Color);
         if (IsGlossy)
             DrawGloss(painter, face.Grown(-GlossInset), corner - GlossInset);
     }
+
+    private static void DrawRim(Painter painter, Rect box, float corner, Color color, float width) =>
+        painter.Box(box.Grown(-width / 2f), MathF.Max(0f, corner - width / 2f), color, stroke: width);
 
     private static void DrawGloss(Painter painter, Rect room, float corner)
     {
