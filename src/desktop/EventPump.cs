@@ -124,6 +124,8 @@ internal sealed unsafe class EventPump(GameWindow window)
             Input.FingerDown(_fingers[finger] = ++_lastFinger, point);
         else if (touch.type == SDL_EVENT_FINGER_MOTION && _fingers.TryGetValue(finger, out var moved))
             Input.FingerMove(moved, point);
+        else if (touch.type == SDL_EVENT_FINGER_CANCELED && _fingers.Remove(finger, out var taken))
+            Input.FingerCancel(taken);
         else if (_fingers.Remove(finger, out var lifted))
             Input.FingerUp(lifted, point);
     }

@@ -10,7 +10,7 @@ public static class Input
     private static Button? _lastButton;
     private static bool _isLastButtonGone;
 
-    private enum Kind { FingerDown, SecondClick, FingerMove, FingerUp, KeyDown, KeyUp, Scroll, LiftAll }
+    private enum Kind { FingerDown, SecondClick, FingerMove, FingerUp, FingerCancel, KeyDown, KeyUp, Scroll, LiftAll }
 
     /// <summary>The oldest finger on the screen, leaving out those that came down on a cover.</summary>
     public static Touch? FirstTouch
@@ -44,6 +44,9 @@ public static class Input
     public static void FingerMove(int id, Vector2 screenPoint) => Reports.Enqueue(new Report(Kind.FingerMove, id, screenPoint));
 
     public static void FingerUp(int id, Vector2 screenPoint) => Reports.Enqueue(new Report(Kind.FingerUp, id, screenPoint));
+
+    /// <summary>Lifts a finger without a click, as when the system takes it for a gesture of its own.</summary>
+    public static void FingerCancel(int id) => Reports.Enqueue(new Report(Kind.FingerCancel, id));
 
     public static void KeyDown(Key key) => Reports.Enqueue(new Report(Kind.KeyDown, (int)key));
 
@@ -106,6 +109,9 @@ public static class Input
             case Kind.FingerUp when FingerWith(report.Id) is { } finger:
                 finger.MoveTo(report.Point);
                 finger.Lift(TouchPhase.Ended);
+                break;
+            case Kind.FingerCancel:
+                FingerWith(report.Id)?.Lift(TouchPhase.Cancelled);
                 break;
             case Kind.KeyDown when HeldKeys[report.Id] is null:
                 var area = HitArea.Answering((Key)report.Id);

@@ -63,6 +63,28 @@ public sealed class ShotInputTests : EngineTest
         Assert.Equal(new Vector2(turns ? -sideways : 0f, 300f), _listener.CachedInputVector);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drag_is_called_off_when_the_focus_or_the_finger_is_taken_away(bool losesFocus)
+    {
+        Input.FingerDown(0, Start);
+        Read();
+        MoveTo(Start + Vector2.Down * 300f, frames: 25);
+        if (losesFocus)
+            Runtime.SetFocus(false);
+        else
+            Input.FingerCancel(0);
+        Read();
+        Input.FingerUp(0, Start + Vector2.Down * 300f);
+        Read();
+        Assert.Equal(InputState.None, _listener.State);
+
+        Input.FingerDown(0, Start);
+        Read();
+        Assert.Equal(InputState.InProgress, _listener.State);
+    }
+
     [Fact]
     public void A_shot_that_was_not_released_cannot_be_marked_as_fired()
     {

@@ -43,6 +43,12 @@ public abstract class ShotInputListener(IShotSettings settings)
     /// <summary>Once in every frame in which a person may shoot.</summary>
     public void ReadTouch()
     {
+        // The window lost the focus, or the system took the finger: nobody meant to let go.
+        if (Input.FirstTouch is { Phase: TouchPhase.Cancelled })
+        {
+            ForceReset();
+            return;
+        }
         var button = GetInputButtonState();
         if (State == InputState.None && button == InputButtonState.Down && TryBeginAt(CurrentPoint))
         {
@@ -63,7 +69,7 @@ public abstract class ShotInputListener(IShotSettings settings)
         State = shoots ? InputState.ReadyToProcess : InputState.None;
     }
 
-    /// <summary>A bot's drag: the shot goes against the vector, and <paramref name="force"/> is the share of a full drag.</summary>
+    /// <summary>A bot's drag: the shot goes against the vector, and the force is the share of a full drag.</summary>
     public void SetInput(Vector2 vec, float force)
     {
         State = InputState.InProgress;
