@@ -32,7 +32,8 @@ public sealed class CarromTests : GameTest
     [InlineData("ooooo q o", 20, 0, QueenState.Defended, null)]
     [InlineData("o qo tttttt", 2, 20, QueenState.Defended, null)]
     [InlineData("o qo ttttttoooo", 20, 6, QueenState.Defended, null)]
-    internal void Shots_are_judged_by_what_drops_in_which_order(string shots, int mine, int theirs, QueenState queen, bool? keepsTurn)
+    internal void Shots_are_judged_by_what_drops_in_which_order(
+        string shots, int mine, int theirs, QueenState queen, bool? keepsTurn)
     {
         Start();
         var (me, them) = (_carrom.CurrentPlayerId, 3 - _carrom.CurrentPlayerId);
@@ -40,7 +41,10 @@ public sealed class CarromTests : GameTest
         {
             Shoot(Line.PointA - Line.PointB, 0.12f);
             foreach (var drop in shot)
-                Drop(drop == 's' ? Striker : _carrom.BallsOf(drop switch { 'o' => me, 't' => them, _ => CarromBall.Queen }).First());
+            {
+                var owner = drop switch { 'o' => me, 't' => them, _ => CarromBall.Queen };
+                Drop(drop == 's' ? Striker : _carrom.BallsOf(owner).First());
+            }
             Until(() => _carrom.IsKickWaiting || _carrom.IsOver);
         }
 
@@ -58,12 +62,13 @@ public sealed class CarromTests : GameTest
         _carrom.Settings.Ball.Mass = 2.5f;
         Shoot(Line.PointA - Line.PointB, 0.12f);
         Drop(_carrom.BallsOf(CarromBall.Queen).First());
-        foreach (var point in _carrom.Board.PositionForTaxBalls.Where(point => Table.IsClear(point, Radius * CarromBoard.Clearance)))
+        while (_carrom.Board.FreeTaxPoint(Radius) is { } point)
             Block(point, 0.01f);
         Until(() => _carrom.IsKickWaiting);
 
         var queen = _carrom.BallsOf(CarromBall.Queen).Single();
-        Assert.True(Table.IsSpaceFree(queen.Position, queen.Position + new Vector2(0.001f), Radius, hit => queen.Owns(hit.Collider)));
+        Assert.True(Table.IsSpaceFree(queen.Position, queen.Position + new Vector2(0.001f), Radius,
+            hit => queen.Owns(hit.Collider)));
         Assert.InRange(queen.Position.DistanceTo(_carrom.Board.Centre), Radius, 7f * Radius);
         Assert.Equal(2.5f, queen.Body.Mass);
     }
@@ -96,7 +101,7 @@ public sealed class CarromTests : GameTest
         Shoot(_carrom.Board.Centre - Striker.Position, 1f);
         Until(() => _carrom.State != CarromGameCoreLogic.GameState.BallsWaiting, withinSeconds: 5f);
 
-        Assert.InRange(laid.Count(was => was.Ball.Position.DistanceTo(was.Place) < 1f), 0, laid.Count / 2);
+        Assert.InRange(laid.Count(was => was.Ball.Position.DistanceTo(was.Place) < 1f), 0, laid.Count / 3);
     }
 
     [Fact]
@@ -132,13 +137,25 @@ public sealed class CarromTests : GameTest
         }
         Until(() => _carrom.IsBotTurn);
         var open = _carrom.BallsOf(_carrom.CurrentPlayerId).First();
-        var others = _carrom.BallsOf(_carrom.CurrentPlayerId).Skip(1).Concat(_carrom.BallsOf(CarromBall.Queen));
+        var others = _carrom.ActiveBalls.Except([open, Striker]).OrderBy(ball => ball.PlayerId);
         others.ToList().ForEach(ball => _carrom.CollectBal(ball, _carrom.CatchPoints[0]));
         open.Node.Position = _carrom.CatchPoints.Select(pocket => pocket.Node.Position.MovedTowards(Line.PointB, 2.5f))
             .MaxBy(place => place.DistanceTo(Line.PointA));
         Until(() => _carrom.State == CarromGameCoreLogic.GameState.HidingBig);
 
         Assert.DoesNotContain(open, _carrom.ActiveBalls);
+    }
+
+    [Fact]
+    public void A_touch_cannot_move_a_bots_slider()
+    {
+        Start(bots: BotDifficultyLevel.Hard);
+        if (!_carrom.IsBotTurn)
+            Shoot(Line.PointA - Line.PointB, 0.12f);
+        Until(() => _carrom is { IsKickWaiting: true, IsBotTurn: true });
+        Frames(2);
+
+        Assert.False(_carrom.GetActivePlayerSlider().Slider.Interactable);
     }
 
     [Fact]
@@ -166,7 +183,8 @@ public sealed class CarromTests : GameTest
         Until(() => _carrom.IsKickWaiting || !waits);
     }
 
-    private void Block(Vector2 point, float radius) => _carrom.Node.Add("Obstacle").At(point).WithCircle(radius).OnLayer(Table.Layer);
+    private void Block(Vector2 point, float radius) =>
+        _carrom.Node.Add("Obstacle").At(point).WithCircle(radius).OnLayer(Table.Layer);
 
     private void Drop(CarromBall ball)
     {

@@ -51,6 +51,24 @@ public sealed class PoolTests : GameTest
     }
 
     [Fact]
+    public void A_cue_ball_that_reaches_a_pocket_again_while_it_sinks_is_charged_once()
+    {
+        Start();
+        var (me, pocket) = (_pool.CurrentPlayerId, _pool.CatchPoints[0].Node.Position);
+        Shoot(Vector2.Down, 0.1f);
+        BallsOf(PoolBall.Black)[0].Node.Position = pocket;
+        Frames(2);
+        foreach (var place in (Vector2[])[pocket, Vector2.Zero, pocket])
+        {
+            White.Node.Position = place;
+            Frames(3);
+        }
+
+        Assert.False(White.CanBeCollected);
+        Assert.Equal(-20, _pool.ScoreOf(me));
+    }
+
+    [Fact]
     public void The_cue_ball_finds_room_when_every_listed_place_is_taken()
     {
         Start();
@@ -62,7 +80,8 @@ public sealed class PoolTests : GameTest
         Until(() => _pool.IsKickWaiting);
 
         Assert.InRange(White.Position.DistanceTo(places.First()), 2f * Radius, 3f * Radius);
-        Assert.All(_pool.ActiveBalls.Except([White]), ball => Assert.True(ball.Position.DistanceTo(White.Position) >= 2f * Radius));
+        Assert.All(_pool.ActiveBalls.Except([White]), ball =>
+            Assert.True(ball.Position.DistanceTo(White.Position) >= 2f * Radius));
     }
 
     [Theory]

@@ -145,6 +145,19 @@ public sealed class SoccerPoolTests : GameTest
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(450, 1080)]
+    [InlineData(810, 1080)]
+    public void A_disc_on_a_side_wall_can_be_drawn_back_fully_within_the_window(int width, int height)
+    {
+        Display.Resize(width, height);
+        Start();
+        var innerRim = new Vector2(SoccerPoolPitch.RightWallX - 2f * _game.Settings.Player.RadiusForLogic, 0f);
+
+        Assert.InRange(Camera.Main!.WorldToScreen(innerRim).X + _game.InputListener.VectorLengthForMaxForce, 0f, Display.Width);
+    }
+
+    [Theory]
     [InlineData("straight")]
     [InlineData("wall")]
     [InlineData("chain")]
@@ -217,7 +230,8 @@ public sealed class SoccerPoolTests : GameTest
             disc.Node.Position = new Vector2(index % 2 == 0 ? -6.7f : 6.7f, -End * (index / 2) * 1.85f);
     }
 
-    private PointAiming Plan(SoccerPoolSettings.BotSettings level) => new SoccerPoolBot(_game, level, _game.CurrentPlayerId).GenerateKick();
+    private PointAiming Plan(SoccerPoolSettings.BotSettings level) =>
+        new SoccerPoolBot(_game, level, _game.CurrentPlayerId).GenerateKick().PointAiming;
 
     /// <summary>A kick that changes next to nothing.</summary>
     private void Nudge() => Flick(_game.CurrentPlayers[0], Vector2.Left, 0.1f);

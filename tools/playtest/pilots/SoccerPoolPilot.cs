@@ -7,7 +7,7 @@ namespace Tarvolo.Playtest;
 [Plays(GameType.SoccerPool)]
 internal sealed class SoccerPoolPilot : ShotPilot<SoccerPoolGameCoreLogic>
 {
-    /// <summary>Degrees: some four pixels at the end of a drag with the mouse.</summary>
+    /// <summary>Degrees: some three pixels at the end of a drag with the mouse.</summary>
     private const float AimSpread = 2f;
 
     private const float ThinnestCut = 70f;

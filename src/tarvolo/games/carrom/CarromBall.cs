@@ -14,7 +14,8 @@ internal sealed class CarromBall : PocketPiece
     private readonly CarromSettings.BallSettings _settings;
     private readonly Collider _collider;
 
-    private CarromBall(Body body, CarromGameCoreLogic coreLogic, CarromSettings.BallSettings settings, int playerId, bool isBigBall)
+    private CarromBall(
+        Body body, CarromGameCoreLogic coreLogic, CarromSettings.BallSettings settings, int playerId, bool isBigBall)
         : base(body, settings, coreLogic.Settings.Collect)
     {
         (_coreLogic, _settings, PlayerId, IsBigBall) = (coreLogic, settings, playerId, isBigBall);
@@ -23,42 +24,31 @@ internal sealed class CarromBall : PocketPiece
         (body.Mass, body.Drag) = (settings.Mass, CurrentDrag);
     }
 
-    public int PlayerId { get; private set; }
     public bool IsBigBall { get; }
     public CarromBallLook Look { get; }
 
-    /// <summary>A lawful target of the seat to shoot.</summary>
-    public bool IsActive { get; private set; }
+    /// <summary>The striker is faded until it is shot, and touches nothing meanwhile.</summary>
+    public bool IsFaded => !_collider.Enabled;
 
     // A curve's tangents can take it below its keys.
     protected override float CurrentDrag =>
         MathF.Max(_settings.LinearDrag.Evaluate(SpeedParam), CarromSettings.BallSettings.LeastDrag);
 
-    public static CarromBall Add(Node parent, CarromGameCoreLogic coreLogic, int playerId, Vector2 position, bool isBigBall = false)
+    public static CarromBall Add(
+        Node parent, CarromGameCoreLogic coreLogic, int playerId, Vector2 position, bool isBigBall = false)
     {
         var node = parent.Add(isBigBall ? "Striker" : "Piece").At(position);
         var settings = isBigBall ? coreLogic.Settings.BigBall : coreLogic.Settings.Ball;
-        return node.Attach(new CarromBall(node.Attach(new Body { FreezeRotation = true }), coreLogic, settings, playerId, isBigBall));
+        var body = node.Attach(new Body { FreezeRotation = true });
+        return node.Attach(new CarromBall(body, coreLogic, settings, playerId, isBigBall));
     }
 
     public bool IsPieceOf(int playerId) => !IsBigBall && PlayerId == playerId;
 
-    /// <summary>The striker is faded until it is shot, and touches nothing meanwhile.</summary>
     public void SetFadedStatus(bool isFaded) => _collider.Enabled = !isFaded;
 
-    public void SetPlayerId(int playerId)
-    {
-        PlayerId = playerId;
-        Look.Paint(playerId);
-    }
-
-    public void SetState(bool isActive)
-    {
-        IsActive = isActive;
-        ForceUpdateVisual();
-    }
-
-    public void ForceUpdateVisual() => Look.Show(IsActive || IsBigBall, isHighlighted: IsActive && _coreLogic.IsKickWaiting);
+    public override void ForceUpdateVisual() =>
+        Look.Show(PlayerId, IsActive, isHighlighted: IsActive && !IsBigBall && _coreLogic.IsKickWaiting);
 
     protected override void OnCollisionEnter(in Collision collision)
     {

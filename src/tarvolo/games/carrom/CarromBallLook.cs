@@ -28,7 +28,8 @@ internal sealed class CarromBallLook
         _root.Add("Shadow").At(radius * 0.2f, radius * -0.28f).Ordered(ShadowOrder).WithSprite("fx/shadow", width * 1.18f);
         _effectRoot = _root.Add("Halo").Ordered(HaloOrder).Faded(0f);
         _effectRoot.Add("Ring").WithSprite("carrom/halo", width * 1.6f, ColorOf(playerId)).Pulsing(0.07f, 1.1f);
-        _coloredSprite = _root.Attach(new Sprite(hasFace ? "carrom/striker" : "carrom/piece", ColorOf(playerId)) { Width = width });
+        _coloredSprite = _root.Attach(
+            new Sprite(hasFace ? "carrom/striker" : "carrom/piece", ColorOf(playerId)) { Width = width });
         if (!hasFace)
         {
             _root.Add("Mark").At(0f, radius * 0.05f).WithSprite(Seats.Of(playerId).Mark, radius * 0.98f);
@@ -42,10 +43,9 @@ internal sealed class CarromBallLook
     /// <summary>The queen always wears the crown; the striker has it while she waits to be covered.</summary>
     public bool WearsCrown { set => _crown?.Active = value; }
 
-    public void Paint(int playerId) => _coloredSprite.Paint = ColorOf(playerId);
-
-    public void Show(bool isActive, bool isHighlighted)
+    public void Show(int playerId, bool isActive, bool isHighlighted)
     {
+        _coloredSprite.Paint = ColorOf(playerId);
         _coloredSprite.Tint = isActive ? Color.White : InactiveTint;
         _effectRoot.FadeTo(isHighlighted ? 1f : 0f, 0.2f);
     }

@@ -45,7 +45,10 @@ internal sealed class CarromGameCoreLogic(
 
     /// <summary>What the current seat may pocket: its own pieces, then the queen.</summary>
     public List<CarromBall> Targets =>
-        [.. PlayerCanScoreNormalBalls ? BallsOf(CurrentPlayerId) : [], .. PlayerCanScoreSpecialBall ? BallsOf(CarromBall.Queen) : []];
+    [
+        .. PlayerCanScoreNormalBalls ? BallsOf(CurrentPlayerId) : [],
+        .. PlayerCanScoreSpecialBall ? BallsOf(CarromBall.Queen) : [],
+    ];
 
     public override bool IsKickWaiting => State == GameState.KickWaiting;
     public override ShotInputListener InputListener => _inputListener;
@@ -103,8 +106,17 @@ internal sealed class CarromGameCoreLogic(
         ball.Collect(point);
     }
 
-    public void TrackCollisionSound(bool isWall, float volume) =>
-        Play(isWall ? CarromSound.ChipHitBoard : CarromSound.ChipHitChip, isWall ? "HitForceBoard" : "HitForceChipHitChip", volume);
+    public void TrackCollisionSound(bool isWall, float volume)
+    {
+        if (isWall)
+            Play(CarromSound.ChipHitBoard, "HitForceBoard", volume);
+        else
+            Play(CarromSound.ChipHitChip, "HitForceChipHitChip", volume);
+    }
+
+    /// <summary>Puts the striker where the current seat's slider says.</summary>
+    public void SlidersUpdate() =>
+        BigBall.Node.Position = GetActivePlayerPlaceLine().GetPositionForBall(GetActivePlayerSlider().Slider.Value);
 
     protected override void Init()
     {
@@ -120,7 +132,8 @@ internal sealed class CarromGameCoreLogic(
         MinigameDiContainer.Register(this);
     }
 
-    protected override CarromBot CreateBot(int playerId) => new(this, Settings.GetBotSettings(GameData.BotsDifficultyLevel), playerId);
+    protected override CarromBot CreateBot(int playerId) =>
+        new(this, Settings.GetBotSettings(GameData.BotsDifficultyLevel), playerId);
 
     protected override void PlanTurn(CarromBot bot) => bot.GenerateTurn(useGoodAccuracy: !_botsStartUseBadAccuracy);
 
@@ -154,7 +167,7 @@ internal sealed class CarromGameCoreLogic(
         controller.SetFadeState(_inputListener.State == InputState.InProgress);
         if (bot is not null)
             controller.Slider.Value = bot.PlaceLineParamAt(StateTime);
-        BigBall.Node.Position = GetActivePlayerPlaceLine().GetPositionForBall(controller.Slider.Value);
+        SlidersUpdate();
     }
 
     protected override void OnKicked(float forceShare)
@@ -168,8 +181,6 @@ internal sealed class CarromGameCoreLogic(
         Show.DimLine();
         State = GameState.BallsWaiting;
     }
-
-    protected override void OnStateChanged() => _activeBalls.ForEach(static ball => ball.ForceUpdateVisual());
 
     private void LayOut()
     {
@@ -252,8 +263,9 @@ internal sealed class CarromGameCoreLogic(
         HideBigBall();
         if (Queen == QueenState.NeedToRespawn)
             SpawnQueenBall();
-        for (; _taxes > 0; _taxes--)
-            TrySpawnTaxBall();
+        while (_taxes > 0 && TrySpawnTaxBall())
+            _taxes--;
+        _taxes = 0;
         if (FindWinner() is { } winner)
         {
             SetScore(winner, WinningScore);
@@ -282,13 +294,14 @@ internal sealed class CarromGameCoreLogic(
         Show.QueenBack(place);
     }
 
-    private void TrySpawnTaxBall()
+    private bool TrySpawnTaxBall()
     {
         if (CurrentBallsForActivePlayer >= OnePlayerPiecesStartCount
             || Board.FreeTaxPoint(Settings.Ball.RadiusForLogic) is not { } place)
-            return;
+            return false;
         AddPiece(CurrentPlayerId, place);
         Award(CurrentPlayerId, -1, place);
+        return true;
     }
 
     private int? FindWinner() => Queen == QueenState.InGame

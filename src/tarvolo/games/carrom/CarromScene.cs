@@ -1,6 +1,6 @@
 namespace Tarvolo.Games.Carrom;
 
-/// <summary>A carrom board on a woven rug, between two sliders. The board and its pieces come with the number of players.</summary>
+/// <summary>A carrom board on a woven rug, between two sliders. Board and pieces come with the number of players.</summary>
 internal static class CarromScene
 {
     private const float SliderY = 10.3f;

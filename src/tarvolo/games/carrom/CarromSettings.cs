@@ -3,7 +3,8 @@ using Tarvolo.Games.Shots;
 namespace Tarvolo.Games.Carrom;
 
 public sealed class CarromSettings
-    : ShotSettings<CarromSettings.BotSettings, ShotInputSettings, DotsAimSettings, CarromSettings.SlidingBotSettings>, ICheckedSettings
+    : ShotSettings<CarromSettings.BotSettings, ShotInputSettings, DotsAimSettings, CarromSettings.SlidingBotSettings>,
+        ICheckedSettings
 {
     public SetSizeSettings SetSize;
     public BallSettings Ball = new();

@@ -22,11 +22,7 @@ internal sealed class PoolBall : PocketPiece
         Look = new PoolBallLook(body.Node, playerId, number, _settings);
     }
 
-    public int PlayerId { get; }
     public PoolBallLook Look { get; }
-
-    /// <summary>The cue ball, or a lawful target of the seat to shoot.</summary>
-    public bool IsActive { get; private set; } = true;
 
     public static PoolBall Add(Node parent, PoolGameCoreLogic coreLogic, int playerId, int number, Vector2 position)
     {
@@ -36,13 +32,8 @@ internal sealed class PoolBall : PocketPiece
         return node.Attach(new PoolBall(body, coreLogic, playerId, number));
     }
 
-    public void SetState(bool isActive)
-    {
-        IsActive = isActive;
-        ForceUpdateVisual();
-    }
-
-    public void ForceUpdateVisual() => Look.Show(IsActive, isHighlighted: IsActive && _coreLogic.IsKickWaiting);
+    public override void ForceUpdateVisual() =>
+        Look.Show(PlayerId, IsActive, isHighlighted: IsActive && _coreLogic.IsKickWaiting);
 
     public override void Respawn(Vector2 position)
     {

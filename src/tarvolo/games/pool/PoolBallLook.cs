@@ -20,6 +20,7 @@ internal sealed class PoolBallLook
     private readonly Node _rotationRoot;
     private readonly Node _effectRoot;
     private readonly Sprite _coloredSprite;
+    private readonly Sprite? _plate;
     private readonly Node? _number;
     private readonly PieceFace? _face;
 
@@ -29,12 +30,11 @@ internal sealed class PoolBallLook
         var width = radius * ArtWidth;
         var isWhite = playerId == PoolBall.White;
         _inactiveNumberAlpha = settings.InactivePlayerNumberAlpha;
-        Color = playerId switch { PoolBall.White => Palette.Cream, PoolBall.Black => BlackPaint, _ => Seats.Of(playerId).Color };
 
         _root = ball.Add("Look");
         _root.Add("Shadow").At(radius * 0.24f, radius * -0.32f).Ordered(ShadowOrder).WithSprite("fx/shadow", width * 1.2f);
         _effectRoot = _root.Add("Halo").Ordered(HaloOrder).Faded(0f);
-        _coloredSprite = _root.Attach(new Sprite(isWhite ? "pool/cue-ball" : "pool/ball", Color) { Width = width });
+        _coloredSprite = _root.Attach(new Sprite(isWhite ? "pool/cue-ball" : "pool/ball", ColorOf(playerId)) { Width = width });
         _rotationRoot = _root.Add("Spin");
         if (isWhite)
         {
@@ -42,15 +42,15 @@ internal sealed class PoolBallLook
             return;
         }
         _effectRoot.Add("Ring").WithSprite("pool/halo", width * 1.6f).Pulsing(0.06f, 1.1f);
-        _rotationRoot.WithSprite($"pool/plate-{(playerId == PoolBall.Black ? 1 : playerId)}", width);
+        _plate = _rotationRoot.Attach(new Sprite(PlateOf(playerId)) { Width = width });
         _number = _root.Add("Number").WithLabel($"{number}", new TextStyle(radius * NumberSize, Palette.Ink));
         _root.Add("Gloss").WithSprite("pool/gloss", width);
     }
 
-    public Color Color { get; }
-
-    public void Show(bool isActive, bool isHighlighted)
+    public void Show(int playerId, bool isActive, bool isHighlighted)
     {
+        _coloredSprite.Paint = ColorOf(playerId);
+        _plate?.Art = PlateOf(playerId);
         _coloredSprite.Tint = isActive ? Color.White : InactiveTint;
         _number?.FadeTo(isActive ? 1f : _inactiveNumberAlpha, 0.2f);
         _effectRoot.FadeTo(isHighlighted ? 1f : 0f, 0.2f);
@@ -66,4 +66,10 @@ internal sealed class PoolBallLook
         _root.Punch(0.14f, 0.25f);
         _face?.Wince();
     }
+
+    private static string PlateOf(int playerId) =>
+        playerId switch { 2 => "pool/plate-2", 3 => "pool/plate-3", 4 => "pool/plate-4", _ => "pool/plate-1" };
+
+    private static Color ColorOf(int playerId) =>
+        playerId switch { PoolBall.White => Palette.Cream, PoolBall.Black => BlackPaint, _ => Seats.Of(playerId).Color };
 }

@@ -4,7 +4,7 @@ using Tarvolo.Sounds.Games;
 
 namespace Tarvolo.Games.Pool;
 
-/// <summary>Every ball that drops scores for its owner, an own ball earns another shot, and the black ball ends the game.</summary>
+/// <summary>A ball that drops scores for its owner, an own ball earns another shot, and the black ball ends the game.</summary>
 internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoint> catchPoints, PoolShow show)
     : ShotCoreLogicBase<PoolSettings, PoolGameCoreLogic.GameState, PoolBot>(hud)
 {
@@ -80,7 +80,8 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
     protected override void Init()
     {
         base.Init();
-        _positionsForRespawnWhiteBall = [.. PoolTable.PositionsForRespawnWhiteBall.OrderBy(_ => Rng.Rules.Range(0, RespawnOrderKeys))];
+        _positionsForRespawnWhiteBall =
+            [.. PoolTable.PositionsForRespawnWhiteBall.OrderBy(_ => Rng.Rules.Range(0, RespawnOrderKeys))];
         _poolInputListener = new PoolInputListener(Settings);
         _indicator = new PoolInputIndicator(Node.Scene, Settings);
         foreach (var pocket in catchPoints)
@@ -88,7 +89,8 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
         MinigameDiContainer.Register(this);
     }
 
-    protected override PoolBot CreateBot(int playerId) => new(this, Settings.GetBotSettings(GameData.BotsDifficultyLevel), playerId);
+    protected override PoolBot CreateBot(int playerId) =>
+        new(this, Settings.GetBotSettings(GameData.BotsDifficultyLevel), playerId);
 
     protected override void PlanTurn(PoolBot bot) => bot.GenerateTurn(isFirstInRound: !_atLeastExtraTurnInThisRound);
 
@@ -117,8 +119,6 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
         show.Kick(WhiteBall.Position, forceShare);
         State = GameState.BallsWaiting;
     }
-
-    protected override void OnStateChanged() => _activeBalls.ForEach(static ball => ball.ForceUpdateVisual());
 
     private void RackUp()
     {

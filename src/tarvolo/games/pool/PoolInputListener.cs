@@ -8,5 +8,6 @@ internal sealed class PoolInputListener(PoolSettings settings) : ShotInputListen
     private const float PixelsForIgnoreStartTouch = 50f;
 
     protected override bool TryBeginAt(Vector2 screenPoint) =>
-        Vector2.Min(screenPoint, Display.Size - screenPoint) is { X: > PixelsForIgnoreStartTouch, Y: > PixelsForIgnoreStartTouch };
+        Vector2.Min(screenPoint, Display.Size - screenPoint)
+            is { X: > PixelsForIgnoreStartTouch, Y: > PixelsForIgnoreStartTouch };
 }

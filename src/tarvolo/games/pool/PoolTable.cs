@@ -58,7 +58,8 @@ internal static class PoolTable
         Vector2[] top = [.. QuarterWall, .. QuarterWall.Reverse().Select(point => point with { X = -point.X })];
         table.Add("Cushions").WithWalls([.. top, .. top.Select(point => -point)], Cushion).OnLayer(Table.Layer);
 
-        return [.. from side in (float[])[-1f, 1f] from end in (float[])[-1f, 0f, 1f] select AddPocket(table, new Vector2(side, end))];
+        float[] sides = [-1f, 1f], ends = [-1f, 0f, 1f];
+        return [.. from side in sides from end in ends select AddPocket(table, new Vector2(side, end))];
     }
 
     /// <summary>Who owns the ball at each place of the rack.</summary>

@@ -92,7 +92,8 @@ internal sealed class SoccerPoolGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerP
                 Sounds.PlayEventWithParameters(ChipHitBoard, ("HitForceBumper", volume));
                 break;
             // Both discs report the same contact.
-            case (ColliderType.Player, ColliderType.Player) when Time.Now - _lastPlayerPlayerCollisionSoundTime >= ChipSoundInterval:
+            case (ColliderType.Player, ColliderType.Player)
+                when Time.Now - _lastPlayerPlayerCollisionSoundTime >= ChipSoundInterval:
                 _lastPlayerPlayerCollisionSoundTime = Time.Now;
                 Sounds.PlayEventWithParameters(ChipHitChip, ("HitForceChipHitChip", volume));
                 break;

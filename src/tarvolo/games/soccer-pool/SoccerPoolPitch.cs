@@ -37,7 +37,8 @@ internal static class SoccerPoolPitch
     public static SoccerPoolGate[] Build(Scene scene)
     {
         var pitch = scene.Add("Pitch");
-        Vector2[] quarter = [new(GateHalfWidth, GoalLineY), new(RightWallX - CornerCut, GoalLineY), new(RightWallX, GoalLineY - CornerCut)];
+        Vector2[] quarter =
+            [new(GateHalfWidth, GoalLineY), new(RightWallX - CornerCut, GoalLineY), new(RightWallX, GoalLineY - CornerCut)];
         Vector2[] side = [.. quarter, .. quarter.Reverse().Select(point => point with { Y = -point.Y })];
         AddBarrier(pitch, ColliderType.Wall, side);
         AddBarrier(pitch, ColliderType.Wall, [.. side.Select(point => -point)]);

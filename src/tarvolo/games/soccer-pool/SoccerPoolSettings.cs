@@ -3,8 +3,8 @@ using Tarvolo.Games.Shots;
 namespace Tarvolo.Games.SoccerPool;
 
 public sealed class SoccerPoolSettings
-    : ShotSettings<SoccerPoolSettings.BotSettings, SoccerPoolSettings.InputSettings, DotsAimSettings, SoccerPoolSettings.SweepSettings>,
-        ICheckedSettings
+    : ShotSettings<SoccerPoolSettings.BotSettings, SoccerPoolSettings.InputSettings, DotsAimSettings,
+        SoccerPoolSettings.SweepSettings>, ICheckedSettings
 {
     public BallSettings Ball = new();
     public PlayerSettings Player = new();

@@ -22,7 +22,8 @@ internal sealed class CarromBoard
     private const float AimingOffset = 0.4f;
 
     private static readonly Measures Square = new("carrom/board", Vector2.Zero, 4, 9.405f, Bow: 0f, new Vector2(4.2f, 5.35f));
-    private static readonly Measures Triangle = new("carrom/board-three", new(0f, -1.3f), 3, 7.85f, Bow: 22f, new Vector2(3.5f, 4.4f));
+    private static readonly Measures Triangle =
+        new("carrom/board-three", new(0f, -1.3f), 3, 7.85f, Bow: 22f, new Vector2(3.5f, 4.4f));
 
     private readonly Measures _measures;
     private readonly Vector2[] _frame;
@@ -40,7 +41,7 @@ internal sealed class CarromBoard
         // By seat, the way from the middle to its side.
         float[] sides = _measures == Triangle ? [-90f, 150f, 30f] : [-90f, 90f, 0f, 180f];
         _placeLines = [.. sides.Select(side => LineAt(side, strikerRadius))];
-        PositionForTaxBalls = [Centre, .. Ring(6, TaxPitch), .. Ring(12, 2f * TaxPitch)];
+        PositionForTaxBalls = [Centre, .. Ring(6, TaxPitch), .. Ring(12, 2f * TaxPitch), .. Ring(12, 3f * TaxPitch)];
     }
 
     public Vector2 Centre => _measures.Centre;

@@ -6,9 +6,9 @@ namespace Tarvolo.Games.Carrom;
 /// </summary>
 internal static class CarromLayouts
 {
-    private static readonly Ring[] Star = [new(6, 2.15f, 30f), new(6, 3.75f, 60f)];
+    private static readonly Ring[] Star = [new(6, 2.4f, 20f), new(6, 3.8f, 50f)];
     private static readonly Ring[] Flower = [new(6, 2.15f, 0f), new(12, 4.3f, 15f)];
-    private static readonly Ring[] Honeycomb = [.. Star, new(6, 4.35f, 30f)];
+    private static readonly Ring[] Honeycomb = [new(6, 2.15f, 30f), new(6, 3.75f, 60f), new(6, 4.35f, 30f)];
     private static readonly Ring[] Diamond = [new(4, 2.15f, 0f), new(4, 3.1f, 45f)];
 
     /// <summary>By number of players from two, then by set size.</summary>

@@ -63,7 +63,7 @@ internal sealed class CarromBot(CarromGameCoreLogic coreLogic, CarromSettings.Bo
     private static KickInfo KickFor(PointAiming shot, Vector2 force) =>
         new(shot.PlaceLineParam, shot.WhiteKickVector, Rng.Rules.Within(force), shot);
 
-    private KickInfo GeneratePreKick(KickInfo kick) => new(CarromBallPlaceLine.Middle, RoughAim(kick.Vector), PreKickForce, null);
+    public KickInfo GeneratePreKick(KickInfo kick) => new(CarromBallPlaceLine.Middle, RoughAim(kick.Vector), PreKickForce, null);
 
     /// <summary>Every way into a pocket that is open to the pieces, as seen from the middle of the line.</summary>
     private List<PointAiming> Candidates(List<CarromBall> targets)
@@ -126,19 +126,23 @@ internal sealed class CarromBot(CarromGameCoreLogic coreLogic, CarromSettings.Bo
     }
 
     private PointAiming Aim(Vector2 from, CarromBall ball, Vector2 endPoint) =>
-        new PointAiming(CarromBallPlaceLine.Middle, from, ball, (endPoint - ball.Position).Normalized)
+        new PointAiming(CarromBallPlaceLine.Middle, from, ball, endPoint)
             .Touching(StrikerRadius + Radius, 2f * Radius);
 
     private PointAiming EasedIfThin(PointAiming shot) =>
-        shot.CutAngle > Ghost.ThinCut ? shot.Touching(ThinStrikerReach * (StrikerRadius + Radius), ThinPieceReach * Radius) : shot;
+        shot.CutAngle > Ghost.ThinCut
+            ? shot.Touching(ThinStrikerReach * (StrikerRadius + Radius), ThinPieceReach * Radius)
+            : shot;
 
     public sealed record KickInfo(float PlaceLineParam, Vector2 Vector, float ForcePercent, PointAiming? PointAiming)
         : ShotPlan(Vector, ForcePercent);
 
-    /// <summary>A candidate shot: the striker is to send a piece off along <c>VectorToTargetEndPoint</c>.</summary>
+    /// <summary>A candidate shot: the striker is to send a piece to <c>TargetEndPoint</c>.</summary>
     public readonly record struct PointAiming(
-        float PlaceLineParam, Vector2 BigBallPos, CarromBall BallForFirstCollision, Vector2 VectorToTargetEndPoint)
+        float PlaceLineParam, Vector2 BigBallPos, CarromBall BallForFirstCollision, Vector2 TargetEndPoint)
     {
+        public Vector2 VectorToTargetEndPoint { get; } = (TargetEndPoint - BallForFirstCollision.Position).Normalized;
+
         /// <summary>The striker's centre at the contact.</summary>
         public Vector2 PointForHit { get; private init; }
 

@@ -25,7 +25,8 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
         protected set
         {
             _state.Value = value;
-            OnStateChanged();
+            foreach (var piece in Pieces)
+                piece.ForceUpdateVisual();
         }
     }
 
@@ -103,8 +104,6 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
     /// <summary>In every frame of waiting for a kick, before the aim is drawn: the time to place or choose the shooter.</summary>
     /// <param name="bot">The bot whose turn it is, with its plan made; null in a person's turn.</param>
     protected virtual void PrepareKick(TBot? bot) { }
-
-    protected virtual void OnStateChanged() { }
 
     /// <summary>At the end of every frame: whether the seat may shoot and has not begun to aim.</summary>
     protected virtual void ShowReadiness(bool isReady) =>

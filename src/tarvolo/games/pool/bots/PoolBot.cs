@@ -37,7 +37,7 @@ internal sealed class PoolBot(PoolGameCoreLogic coreLogic, PoolSettings.BotSetti
         return new KickInfo(direction, Rng.Rules.Within(botSettings.KickForce), best);
     }
 
-    private KickInfo GeneratePreKick(KickInfo kick) => new(RoughAim(kick.Vector), PreKickForce, PointAiming: null);
+    public KickInfo GeneratePreKick(KickInfo kick) => new(RoughAim(kick.Vector), PreKickForce, PointAiming: null);
 
     private IEnumerable<PointAiming> DirectShots(List<PoolBall> targets) =>
         from pocket in coreLogic.CatchPoints

@@ -5,7 +5,8 @@ namespace Tarvolo.Games.SoccerPool.Bots;
 /// <param name="VectorToTargetEndPoint">The unit vector along which it is to leave.</param>
 /// <param name="PointForHit">The kicking disc's centre at the contact.</param>
 /// <param name="AllKicksAngleSum">The cost: the sum of the cut angles.</param>
-internal sealed record PointAiming(Vector2 TargetEndPoint, Vector2 VectorToTargetEndPoint, Vector2 PointForHit, float AllKicksAngleSum = 0f)
+internal sealed record PointAiming(
+    Vector2 TargetEndPoint, Vector2 VectorToTargetEndPoint, Vector2 PointForHit, float AllKicksAngleSum = 0f)
 {
     public SoccerPoolPlayer PlayerForAct { get; init; } = null!;
 

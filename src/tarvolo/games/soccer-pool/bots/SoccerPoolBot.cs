@@ -17,15 +17,17 @@ internal sealed class SoccerPoolBot(SoccerPoolGameCoreLogic coreLogic, SoccerPoo
 
     public void GenerateTurn()
     {
-        var plan = GenerateKick();
+        var (plan, force) = GenerateKick();
         var spoiled = Spoil(plan.PointForHit, StruckIn(plan).Position, botSettings.Accuracy);
-        var kick = new KickInfo(plan with { PointForHit = spoiled }, Rng.Rules.Within(botSettings.KickForce));
-        var preKick = new KickInfo(plan with { PointForHit = kick.Player.Position + RoughAim(kick.Vector) }, kick.ForcePercent);
+        var kick = new KickInfo(plan with { PointForHit = spoiled }, force);
+        var preKick = new KickInfo(plan with { PointForHit = kick.Player.Position + RoughAim(kick.Vector) }, force);
         SetPlan(kick, preKick, coreLogic.Settings.CommonBot.AimingDuration);
     }
 
     /// <summary>The best shot, without any aiming error.</summary>
-    public PointAiming GenerateKick()
+    public KickInfo GenerateKick() => new(Choose(), Rng.Rules.Within(botSettings.KickForce));
+
+    private PointAiming Choose()
     {
         var targets = coreLogic.EnemyGate.BotAimingPoints;
         if (Cheapest(targets.SelectMany(ClearShots)) is { } clear)
@@ -91,7 +93,7 @@ internal sealed class SoccerPoolBot(SoccerPoolGameCoreLogic coreLogic, SoccerPoo
         return kicks.OrderBy(kick => kick.AllKicksAngleSum).FirstOrDefault(IsOpen);
     }
 
-    /// <summary>Adds every way of having other seats' discs play a shot. None is used twice in a chain, or there would be no end.</summary>
+    /// <summary>Adds every way of having other seats' discs play a shot; each once in a chain, or it might not end.</summary>
     private List<PointAiming> WithChains(IEnumerable<PointAiming> ballShots)
     {
         var shots = ballShots.ToList();
@@ -113,15 +115,17 @@ internal sealed class SoccerPoolBot(SoccerPoolGameCoreLogic coreLogic, SoccerPoo
         var cut = direction.AngleTo(shot.VectorToTargetEndPoint);
         if (cut >= ThinnestChainCut || !CanPlay(other, shot))
             return null;
-        return new PointAiming(shot.PointForHit, direction, other.Position - direction * 2f * PlayerRadius, shot.AllKicksAngleSum + cut)
+        var pointForHit = other.Position - direction * 2f * PlayerRadius;
+        return new PointAiming(shot.PointForHit, direction, pointForHit, shot.AllKicksAngleSum + cut)
         {
             OtherPlayerForCollisionWith = other,
             Sequel = shot,
         };
     }
 
-    private bool CanPlay(SoccerPoolPlayer other, PointAiming shot) => Table.IsSpaceFree(other.Position, shot.PointForHit, PlayerRadius,
-        hit => other.Owns(hit.Collider) || Ghost.IsContact(hit, StruckIn(shot), shot.PointForHit, BallRadius));
+    private bool CanPlay(SoccerPoolPlayer other, PointAiming shot) =>
+        Table.IsSpaceFree(other.Position, shot.PointForHit, PlayerRadius,
+            hit => other.Owns(hit.Collider) || Ghost.IsContact(hit, StruckIn(shot), shot.PointForHit, BallRadius));
 
     private bool IsOpen(PointAiming kick) => Table.IsSpaceFree(kick.PlayerForAct.Position, kick.PointForHit, PlayerRadius,
         hit => kick.PlayerForAct.Owns(hit.Collider)

@@ -20,9 +20,12 @@ internal sealed class DiscLook : Component
     private readonly Node _effectRoot;
     private readonly Node _lifted;
     private readonly Node _chip;
+    private readonly Sprite _shirt;
+    private readonly Sprite _mark;
     private readonly Sprite _face;
     private readonly Blink _blink = new();
     private readonly float _hopPhase = Rng.Decor.Value;
+    private bool _isKickable;
     private bool? _isGlad;
     private float _winceEnd;
     private float _height;
@@ -30,19 +33,21 @@ internal sealed class DiscLook : Component
     public DiscLook(SoccerPoolPlayer player, SoccerPoolGameCoreLogic game, int index)
     {
         (Player, _game) = (player, game);
-        var seat = Seats.Of(player.PlayerId);
         var root = player.Node.Add("Look").Scaled(game.Settings.Player.RadiusForLogic).With(this);
         _shadow = root.Add("Shadow").Ordered(ShadowOrder).WithSprite("fx/shadow", 2.6f);
         _effectRoot = root.Add("Halo").Ordered(HaloOrder).Faded(0f).WithSprite("fx/glow", 4.2f);
         _lifted = root.Add("Lifted");
-        _chip = _lifted.Add("Chip").WithSprite($"soccer-pool/disc-{player.TeamId}", ArtWidth, seat.Color);
+        _chip = _lifted.Add("Chip");
+        _shirt = _chip.Attach(new Sprite($"soccer-pool/disc-{player.TeamId}", Seat.Color) { Width = ArtWidth });
         _chip.Add("Head").WithSprite($"soccer-pool/head-{index % Heads + 1}", ArtWidth);
         _face = _chip.Add("Face").Attach(new Sprite(null) { Width = ArtWidth });
-        _chip.Add("Mark").At(0f, -0.56f).WithSprite(seat.Mark, 0.56f);
+        _mark = _chip.Add("Mark").At(0f, -0.56f).Attach(new Sprite(null) { Width = 0.56f });
+        UpdateVisual();
     }
 
     public SoccerPoolPlayer Player { get; }
 
+    private Seat Seat => Seats.Of(Player.PlayerId);
     private bool IsAimed => _game.InputListener is { State: InputState.InProgress } input && input.AimedPlayer == Player;
 
     private string Face => _isGlad switch
@@ -53,6 +58,12 @@ internal sealed class DiscLook : Component
         _ when IsAimed || (Player.IsActive && Player.IsMoving) => "soccer-pool/face-fierce",
         _ => _blink.IsShut ? "soccer-pool/face-blink" : "soccer-pool/face",
     };
+
+    public void UpdateVisual()
+    {
+        (_shirt.Paint, _mark.Art) = (Seat.Color, Seat.Mark);
+        _isKickable = Player.IsActive && _game.IsKickWaiting;
+    }
 
     public void Wince()
     {
@@ -80,6 +91,6 @@ internal sealed class DiscLook : Component
         _height = Maths.Lerp(_height, Player.IsFaded ? 1f : hop, step);
         _lifted.At(0f, 0.4f * _height).Scaled(1f + 0.18f * _height).Ordered(Player.IsFaded ? CarriedOrder : 0);
         _shadow.At(new Vector2(0.16f, -0.26f) * (1f + _height));
-        _effectRoot.Opacity = Maths.Lerp(_effectRoot.Opacity, Player.IsActive && _game.IsKickWaiting ? 0.9f : 0f, step);
+        _effectRoot.Opacity = Maths.Lerp(_effectRoot.Opacity, _isKickable ? 0.9f : 0f, step);
     }
 }

@@ -22,10 +22,11 @@ internal sealed class SoccerPoolShow(Scene scene, Camera camera, SeatHud hud)
     public void Dress(SoccerPoolGameCoreLogic game)
     {
         _game = game;
-        _ends = [.. game.Gates.Select(gate => new TeamEnd(scene, gate.TeamId, game.GameData.PlayersCount, game.Settings.ScoreToWin))];
+        var playersCount = game.GameData.PlayersCount;
+        _ends = [.. game.Gates.Select(gate => new TeamEnd(scene, gate.TeamId, playersCount, game.Settings.ScoreToWin))];
         foreach (var gate in game.Gates)
-            MarkSharedScore(gate.TeamId, Teams.LastSeatOf(gate.TeamId, game.GameData.PlayersCount));
-        _discs = [.. game.AllPlayers.Select((player, index) => new DiscLook(player, game, index))];
+            MarkSharedScore(gate.TeamId, Teams.LastSeatOf(gate.TeamId, playersCount));
+        _discs = [.. game.AllPlayers.Select((player, index) => player.Look = new DiscLook(player, game, index))];
         foreach (var disc in _discs)
             ShowHardContacts(disc.Player, disc.Wince);
         ShowHardContacts(game.Ball, new BallLook(game.Ball, game.Settings.Ball.RadiusForLogic).Bounce);

@@ -2,7 +2,7 @@ using Tarvolo.Games.Football;
 
 namespace Tarvolo.Games.SoccerPool;
 
-/// <summary>A team's end of the tray: its net, a lamp on either side for the seat to kick, and beads that count its goals.</summary>
+/// <summary>A team's end of the tray: its net, two lamps for the seat to kick, and beads that count its goals.</summary>
 internal sealed class TeamEnd
 {
     private const int RailOrder = -300, NetOrder = 50;
@@ -47,7 +47,8 @@ internal sealed class TeamEnd
     }
 
     public void ShowScore(int score) =>
-        _beads.ElementAtOrDefault(score - 1)?.GlideTo(OnWire(WireStart + (score - 1) * _beadPitch), 0.7f, Ease.Bounce, delay: 1.2f);
+        _beads.ElementAtOrDefault(score - 1)
+            ?.GlideTo(OnWire(WireStart + (score - 1) * _beadPitch), 0.7f, Ease.Bounce, delay: 1.2f);
 
     public void Concede() => _net.Squash(-0.16f, 0.9f);
 
@@ -55,8 +56,8 @@ internal sealed class TeamEnd
 
     private (int, Node) AddLamp(Node root, Seat seat, float side)
     {
-        var lamp = root.Add("Lamp").At(side * 5.45f, _end * (SoccerPoolPitch.GoalLineY + 0.47f)).Ordered(RailOrder).Faded(UnlitOpacity)
-            .WithSprite("soccer-pool/lamp", paint: seat.Color);
+        var lamp = root.Add("Lamp").At(side * 5.45f, _end * (SoccerPoolPitch.GoalLineY + 0.47f)).Ordered(RailOrder)
+            .Faded(UnlitOpacity).WithSprite("soccer-pool/lamp", paint: seat.Color);
         foreach (var x in (float[])[-0.75f, 0f, 0.75f])
             lamp.Add("Mark").At(x, 0f).WithSprite(seat.Mark, 0.46f);
         return (seat.Id, lamp);

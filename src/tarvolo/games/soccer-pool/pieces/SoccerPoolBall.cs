@@ -7,7 +7,7 @@ internal sealed class SoccerPoolBall : SoccerPoolPiece
     private const float SpinDrag = 1.6f;
 
     private SoccerPoolBall(Body body, SoccerPoolGameCoreLogic coreLogic)
-        : base(body, coreLogic, ColliderType.Ball, coreLogic.Settings.Ball.RadiusForLogic, coreLogic.Settings.Bounciness.Ball) { }
+        : base(body, coreLogic, ColliderType.Ball, coreLogic.Settings.Ball.RadiusForLogic) { }
 
     public event Action? Respawned;
 

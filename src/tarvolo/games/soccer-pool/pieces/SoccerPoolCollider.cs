@@ -8,5 +8,6 @@ internal sealed class SoccerPoolCollider(ColliderType colliderType) : Component
 
     public ColliderType ColliderType => colliderType;
 
-    public static ColliderType TypeOf(Collider collider) => collider.Find<SoccerPoolCollider>()?.ColliderType ?? ColliderType.None;
+    public static ColliderType TypeOf(Collider collider) =>
+        collider.Find<SoccerPoolCollider>()?.ColliderType ?? ColliderType.None;
 }

@@ -20,7 +20,7 @@ internal sealed class SoccerPoolGate : Component
     public required Rect PlayersInsideCheckZone { private get; init; }
     public required IReadOnlyList<Vector2> BotAimingPoints { get; init; }
 
-    /// <summary>Tries the right half of each ring around the wanted place, from the top down; the wanted place if all are taken.</summary>
+    /// <summary>Tries the right half of each ring, from the top down. With all places taken it is the wanted one.</summary>
     public static Vector2 GetClosestFreePositionToPosition(
         Vector2 wanted, float radius, Func<Vector2, bool> isAllowed, Predicate<Collider> isIgnored)
     {
@@ -31,7 +31,8 @@ internal sealed class SoccerPoolGate : Component
             .Prepend(wanted)
             .FirstOrDefault(place => isAllowed(place) && IsFree(place), wanted);
 
-        bool IsFree(Vector2 place) => Physics.OverlapCircle(place, radius, barriers, Table.Layer) == 0 || barriers.TrueForAll(isIgnored);
+        bool IsFree(Vector2 place) =>
+            Physics.OverlapCircle(place, radius, barriers, Table.Layer) == 0 || barriers.TrueForAll(isIgnored);
     }
 
     public void CorrectPointForPlayer(SoccerPoolPlayer player, Rect gameField, SoccerPoolSettings settings)
@@ -40,8 +41,8 @@ internal sealed class SoccerPoolGate : Component
             return;
         var distance = player.TeamId == TeamId ? settings.Gate.DefendersKickOutDistance : settings.Gate.AttackersKickOutDistance;
         var wanted = gameField.ClosestPoint(BackPoint + (player.Position - BackPoint).Normalized * distance);
-        player.SystemMoveToNewPoint(
-            GetClosestFreePositionToPosition(wanted, settings.Player.RadiusForLogic, place => IsWithin(gameField, place), player.Owns));
+        player.SystemMoveToNewPoint(GetClosestFreePositionToPosition(
+            wanted, settings.Player.RadiusForLogic, place => IsWithin(gameField, place), player.Owns));
     }
 
     protected override void OnTriggerEnter(Collider other)

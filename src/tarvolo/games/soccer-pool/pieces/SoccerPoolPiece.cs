@@ -8,11 +8,11 @@ internal abstract class SoccerPoolPiece : MovingPiece
     private readonly ColliderType _type;
     private readonly SoccerPoolSettings.PieceBounciness _bounciness;
 
-    protected SoccerPoolPiece(
-        Body body, SoccerPoolGameCoreLogic coreLogic, ColliderType type, float radius, SoccerPoolSettings.PieceBounciness bounciness)
+    protected SoccerPoolPiece(Body body, SoccerPoolGameCoreLogic coreLogic, ColliderType type, float radius)
         : base(body, coreLogic.Settings.Ball)
     {
-        (CoreLogic, _type, _bounciness) = (coreLogic, type, bounciness);
+        (CoreLogic, _type) = (coreLogic, type);
+        _bounciness = type == ColliderType.Ball ? coreLogic.Settings.Bounciness.Ball : coreLogic.Settings.Bounciness.Player;
         Collider = body.Node.With(new SoccerPoolCollider(type))
             .Attach(new CircleCollider(radius) { Material = SoccerPoolCollider.Plastic, Layer = Table.Layer });
     }

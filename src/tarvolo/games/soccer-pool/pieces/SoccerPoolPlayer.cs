@@ -13,17 +13,14 @@ internal sealed class SoccerPoolPlayer : SoccerPoolPiece
     private float _systemMovementSpeed;
 
     private SoccerPoolPlayer(Body body, SoccerPoolGameCoreLogic coreLogic, int playerId)
-        : base(body, coreLogic, ColliderType.Player, coreLogic.Settings.Player.RadiusForLogic, coreLogic.Settings.Bounciness.Player) =>
+        : base(body, coreLogic, ColliderType.Player, coreLogic.Settings.Player.RadiusForLogic) =>
         (_settings, PlayerId) = (coreLogic.Settings.Player, playerId);
 
     public enum PlayerState { InGame = 0, MovingToNewPosition = 1 }
 
-    public int PlayerId { get; }
     public int TeamId => Teams.Of(PlayerId);
     public PlayerState State { get; private set; }
-
-    /// <summary>It belongs to the seat whose turn it is.</summary>
-    public bool IsActive { get; private set; } = true;
+    public DiscLook? Look { get; set; }
 
     /// <summary>Nothing can touch it.</summary>
     public bool IsFaded => !Collider.Enabled;
@@ -33,11 +30,12 @@ internal sealed class SoccerPoolPlayer : SoccerPoolPiece
 
     public static SoccerPoolPlayer Add(Node parent, SoccerPoolGameCoreLogic coreLogic, int playerId, Vector2 position)
     {
-        var body = parent.Add("Disc").At(position).Attach(new Body { Mass = coreLogic.Settings.Player.Mass, FreezeRotation = true });
+        var mass = coreLogic.Settings.Player.Mass;
+        var body = parent.Add("Disc").At(position).Attach(new Body { Mass = mass, FreezeRotation = true });
         return body.Node.Attach(new SoccerPoolPlayer(body, coreLogic, playerId));
     }
 
-    public void SetState(bool isActive) => IsActive = isActive;
+    public override void ForceUpdateVisual() => Look?.UpdateVisual();
 
     public void SetFadedStatus(bool isFaded) => Collider.Enabled = !isFaded;
 

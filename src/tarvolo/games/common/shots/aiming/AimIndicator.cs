@@ -115,10 +115,12 @@ public abstract class AimIndicator
         SmoothMove(_connectMarkerCircle, hit.Centroid);
         SmoothMove(_connectMarkerRoot, hit.Point);
         if (JudgesContacts)
-            IsContactLawful = hit.Collider.Find<MovingPiece>() is not { } piece || IsTarget(piece) || kickNumber == BreakKickNumber;
+            IsContactLawful = kickNumber == BreakKickNumber || IsLawful(hit.Collider);
         _connectMarkerRight.Active = IsContactLawful == true;
         _connectMarkerX.Active = IsContactLawful == false;
     }
+
+    private bool IsLawful(Collider struck) => struck.Find<MovingPiece>() is not { } piece || IsTarget(piece);
 
     private void SmoothMove(Node marker, Vector2 needPosition)
     {

@@ -33,5 +33,6 @@ public readonly record struct Ghost(Vector2 Point, Vector2 Approach, float CutAn
 
     /// <summary>Whether a piece can slide from a point to a contact with another and meet nothing on the way.</summary>
     public static bool IsReachable(MovingPiece mover, Vector2 from, MovingPiece struck, Vector2 pointForHit, float radius) =>
-        Table.IsSpaceFree(from, pointForHit, radius, hit => mover.Owns(hit.Collider) || IsContact(hit, struck, pointForHit, radius));
+        Table.IsSpaceFree(from, pointForHit, radius,
+            hit => mover.Owns(hit.Collider) || IsContact(hit, struck, pointForHit, radius));
 }

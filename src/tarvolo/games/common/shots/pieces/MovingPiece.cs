@@ -11,6 +11,12 @@ public abstract class MovingPiece(Body body, PieceSettings settings) : Component
     public Vector2 Position => Node.Position;
     public bool IsMoving { get; private set; }
 
+    /// <summary>The owner: a seat's id, or one that the minigame gives to its pieces of no seat.</summary>
+    public int PlayerId { get; protected set; }
+
+    /// <summary>The seat to shoot may play it.</summary>
+    public bool IsActive { get; private set; } = true;
+
     /// <summary>The shot is not over for this piece.</summary>
     public virtual bool NeedToWait => IsMoving;
 
@@ -23,6 +29,21 @@ public abstract class MovingPiece(Body body, PieceSettings settings) : Component
     public bool Owns(Collider collider) => collider.Body == Body;
 
     public void ApplyForce(Vector2 force) => Body.AddForce(force);
+
+    public void SetPlayerId(int playerId)
+    {
+        PlayerId = playerId;
+        ForceUpdateVisual();
+    }
+
+    public void SetState(bool isActive)
+    {
+        IsActive = isActive;
+        ForceUpdateVisual();
+    }
+
+    /// <summary>Brings the look up to date with the owner, the turn and the game's state.</summary>
+    public virtual void ForceUpdateVisual() { }
 
     public virtual void Stop()
     {

@@ -25,7 +25,7 @@ public static class Table
     public static Vector2? FirstClear(IEnumerable<Vector2> points, float radius) =>
         points.Where(point => IsClear(point, radius)).Cast<Vector2?>().FirstOrDefault();
 
-    /// <summary>The nearest place with room for a circle among those that pass a test; the wanted one on a table that is full.</summary>
+    /// <summary>The nearest allowed place with room for a circle; the wanted one on a table that is full.</summary>
     public static Vector2 NearestClear(Vector2 wanted, float radius, Func<Vector2, bool> isAllowed)
     {
         var places = Enumerable.Range(1, SearchRings).SelectMany(ring => Enumerable.Range(0, ring * PlacesPerRing)
