@@ -1,8 +1,9 @@
 using System.Reflection;
-using Ads;
+using Core.DIContainer;
 using Newtonsoft.Json.Linq;
 using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
+using Tarvolo.SystemRoot;
 using Tarvolo.UI;
 using TS;
 
@@ -69,12 +70,38 @@ public sealed class HostileConfigTests : GameTest
         Boot(new JObject { [DynamicSettingsTool.DynamicSettingsPPName] = text }.ToString());
         Assert.Equal(SettingsJson.Write(settings.Sumo), SettingsJson.Write(Data.SettingsData.Sumo));
 
+        InEveryMinigame(BotDifficultyLevel.Hard, seconds: 15f, () =>
+            Assert.DoesNotContain(Scenes.Current.Root.Tree(), node => !float.IsFinite(node.Position.Length() + node.Scale)));
+    }
+
+    [Fact]
+    public void A_banner_that_stays_up_in_a_minigame_covers_none_of_its_controls()
+    {
+        var config = JObject.Parse(Example);
+        var rows = MultiSettingsTool.Load().Data.GameModesSettingsWrapper;
+        Array.ForEach(rows.Items!, row => row.AdsBannerSetting = AdsBannerInGameSetting.Always);
+        config[MultiSettingsTool.GameModesSettingsPPName] = SettingsJson.Write(rows);
+        config[MultiSettingsTool.GamesCountForStartShowBannerPPName] = 0;
+        Launch(config.ToString());
+        Reach(ScreenType.MainMenu);
+
+        InEveryMinigame(BotDifficultyLevel.None, seconds: 5f, () =>
+        {
+            var strip = Scenes.Kept.Root.Tree().Single(node => node is { Name: "Strip", Parent.Name: "AdBanner" });
+            var stripTop = strip.ScreenPosition.Y * 2f;
+            var covered = Scenes.Current.Root.All<HitArea>().Where(area => area.IsLive && area.ScreenCenter.Y < stripTop);
+            Assert.Empty(covered.Select(area => $"{area.Node}"));
+        });
+    }
+
+    private static void InEveryMinigame(BotDifficultyLevel bots, float seconds, Action check)
+    {
         foreach (var game in Data.SettingsData.MultiSettings.GameModesSettings.Select(row => row.GameType))
         {
-            Play(game, SceneTable.Find(game)!.CorrectPlayerCountsForGame.Max(), BotDifficultyLevel.Hard);
-            Seconds(15f);
-            Assert.DoesNotContain(Scenes.Current.Root.Tree(), node => !float.IsFinite(node.Position.Length() + node.Scale));
-            Core.DIContainer.DiContainer.Resolve<SystemRoot.GameSystemRootPoint>().ForceExitFromGame();
+            Play(game, SceneTable.Find(game)!.CorrectPlayerCountsForGame.Max(), bots);
+            Seconds(seconds);
+            check();
+            DiContainer.Resolve<GameSystemRootPoint>().ForceExitFromGame();
             Frames();
         }
     }

@@ -145,6 +145,7 @@ public sealed class StartUpTests : GameTest
     [InlineData("games_settings", "{}")]
     [InlineData("games_settings", """{ "Items": [null] }""")]
     [InlineData("games_settings", """{ "Items": [{ "GameType": 19, "AvailableLevel": 1 }] }""")]
+    [InlineData("games_settings", """{ "Items": [{ "GameType": "Pool", "AvailableLevel": 99 }] }""")]
     [InlineData("first_tournament_games", """{ "Items": [1001] }""")]
     [InlineData("dynamic_settings", """{ "VersionTitle": null }""")]
     [InlineData("dynamic_settings", """{ "VersionTitle": "2.0", """)]

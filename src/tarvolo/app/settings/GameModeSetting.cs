@@ -13,6 +13,8 @@ public sealed class GameModeSetting : ICheckedSettings
 
     public IEnumerable<string> FindFaults()
     {
+        if (!Enum.IsDefined(AvailableLevel))
+            yield return $"{AvailableLevel} is no level of availability";
         var hasScene = GameType != GameType.None && SceneTable.Find(GameType) is not null;
         if (!hasScene && AvailableLevel != GameTypeAvailableLevel.Hidden)
             yield return $"{GameType} has no scene";

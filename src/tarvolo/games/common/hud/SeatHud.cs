@@ -26,13 +26,14 @@ public sealed class SeatHud
 
     private SeatHud(Scene scene)
     {
-        Root = scene.Add("Hud").WithCanvas(CanvasOrder);
+        // Remote configuration can keep the banner up in a minigame, and a covered control takes neither touch nor key.
+        Root = scene.Add("Hud").WithCanvas(CanvasOrder).Add("Room").Fill().With(new BannerClearance());
         Corners = [.. Seats.All.Select(seat => Root.Add($"Seat{seat.Id}").Pinned(seat.Anchor).Hidden())];
         HomeButton = HudPieces.AddHomeButton(Root.Add("HomeButton").Pinned(Anchor.Bottom, 0f, 82f));
         Victory = VictoryScreen.Build(scene.Root);
     }
 
-    /// <summary>The canvas, for what a minigame adds of its own.</summary>
+    /// <summary>The canvas above any ad banner, for what a minigame adds of its own.</summary>
     public Node Root { get; }
 
     /// <summary>By seat index, a node on the very corner of the view; switched on for the seats that play.</summary>
