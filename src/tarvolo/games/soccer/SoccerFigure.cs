@@ -30,7 +30,7 @@ internal sealed class SoccerFigure : Component
             stay.Stride(boot, side * 0.04f, 0.7f).Stride(arm, 0.03f, 0.7f);
         }
         sway.Add("Shirt").WithSprite("soccer/shirt", paint: seat.Color)
-            .Add("Mark").At(0f, 0.42f).With(new Upright()).WithSprite(seat.Mark, 0.38f);
+            .Add("Mark").At(0f, 0.42f).Ordered(1).With(new Upright()).WithSprite(seat.Mark, 0.38f);
         var head = sway.Add("Head").At(0f, -0.2f).With(new Upright()).WithSprite($"soccer/head-{seat.Id}", paint: seat.Color);
         _calm = head.Add("Calm").WithSprite("runners/face-calm").BlinkingUnder("runners/face-blink");
         _grimace = head.Attach(new Sprite(null));

@@ -8,6 +8,9 @@ internal static class SeatControls
     private const float KeySize = 50f;
     private const float BlockedOpacity = 0.55f;
 
+    /// <summary>At its largest a turn marker's halo still fits between the edge of the view and the score.</summary>
+    private const float WaitingScale = 0.68f, TurnScale = 0.88f;
+
     public static void DressAsPressButton(ClickJoyViewModel button, Seat seat)
     {
         var area = button.Node.Sized(TouchWidth, TouchWidth).Attach(new HitArea { Keys = seat.Keys });
@@ -26,7 +29,7 @@ internal static class SeatControls
 
     public static TrueFalseAnimationWidget DressAsTurnMarker(ClickJoyViewModel button, Seat seat)
     {
-        var look = button.Node.Add("Look").Scaled(0.72f);
+        var look = button.Node.Add("Look").Scaled(WaitingScale);
         var halo = look.Add("Halo").Faded(0f).WithSprite("hud/halo", Width * 1.42f, seat.Color).With(new RotateController(30f));
         look.Add("Plate").WithSprite("hud/plate", Width * 0.94f, seat.Color);
         var figure = look.Add("Figure");
@@ -35,10 +38,11 @@ internal static class SeatControls
 
         var animator = look.Attach(new Animator
         {
-            ["Turn"] = new Clip().Scale(look, (0f, 0.72f), (0.3f, 1f, Ease.Overshoot)).Fade(halo, (0f, 0f), (0.2f, 1f))
-                .Then("Hop"),
+            ["Turn"] = new Clip().Scale(look, (0f, WaitingScale), (0.3f, TurnScale, Ease.Overshoot))
+                .Fade(halo, (0f, 0f), (0.2f, 1f)).Then("Hop"),
             ["Hop"] = new Clip().Y(figure, (0f, 0f), (0.25f, 16f, Ease.Out), (0.5f, 0f, Ease.In)).Lasting(0.8f).Looped(),
-            ["Wait"] = new Clip().Scale(look, (0f, 1f), (0.2f, 0.72f)).Fade(halo, (0f, 1f), (0.15f, 0f)).Y(figure, (0f, 0f)),
+            ["Wait"] = new Clip().Scale(look, (0f, TurnScale), (0.2f, WaitingScale))
+                .Fade(halo, (0f, 1f), (0.15f, 0f)).Y(figure, (0f, 0f)),
         });
         var widget = look.Attach(new TrueFalseAnimationWidget(animator, "Turn", "Wait"));
         look.Bind<bool>(button, nameof(button.IsBlocked), isBlocked => widget.IsActive = button.IsShown && !isBlocked);
