@@ -35,7 +35,6 @@ internal sealed class SumoFigure
         Node[] feet = [_colorForNoDead.Add("Foot").At(-0.42f, 0.5f), _colorForNoDead.Add("Foot").At(0.42f, 0.5f).Scaled(-1f, 1f)];
         Array.ForEach(feet, foot => foot.WithSprite("sumo/foot"));
         _colorForNoDead.Add("Back").WithSprite("sumo/back", paint: seat.Color)
-            
             .Add("Mark").At(0f, 0.38f).With(new Upright()).WithSprite(seat.Mark, 0.4f);
         _colorForNoDead.Add("Head").At(HeadPosition).With(new Upright()).WithSprite("sumo/head", paint: seat.Color);
 
