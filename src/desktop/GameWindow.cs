@@ -72,7 +72,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (_presenter.BeginFrame(new WindowSize((int)Display.WindowSize.X, (int)Display.WindowSize.Y)) is not { } canvas)
             return;
-        Renderer.Draw(canvas);
+        Renderer.Draw(canvas, _presenter.Gpu);
         _presenter.Present();
     }
 

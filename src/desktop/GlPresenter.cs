@@ -6,6 +6,7 @@ namespace Tarvolo.Desktop;
 internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
+    private const int SpareTextureBytes = 24 << 20;
     private const int AdaptiveSync = -1;
     private const uint GlRgba8 = 0x8058;
 
@@ -21,7 +22,11 @@ internal sealed unsafe class GlPresenter : IPresenter
         _window = window;
         _gl = gl;
         _gpu = gpu;
+        // The engine keeps the textures that it still needs; the library would hoard the others.
+        gpu.SetResourceCacheLimit(SpareTextureBytes);
     }
+
+    public GRContext Gpu => _gpu;
 
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()

@@ -8,6 +8,8 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
     private SKBitmap? _frame;
     private SKCanvas? _canvas;
 
+    public GRContext? Gpu => null;
+
     public SKCanvas? BeginFrame(WindowSize pixels)
     {
         if (_frame is null || pixels != new WindowSize(_frame.Width, _frame.Height))

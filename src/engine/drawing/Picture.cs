@@ -14,7 +14,25 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
 
     private readonly List<Raster> _rasters = [];
 
+    /// <summary>Where new rasters live; null keeps them in memory.</summary>
+    public static GRContext? Gpu
+    {
+        get;
+        set
+        {
+            if (field != value)
+                ReleaseAll();
+            field = value;
+        }
+    }
+
     public Vector2 Size => size;
+
+    public static void ReleaseAll()
+    {
+        Rasterised.ForEach(static picture => picture._rasters.RemoveAll(static raster => raster.Release()));
+        Rasterised.Clear();
+    }
 
     /// <summary>Frees the rasters that nothing has drawn for a while.</summary>
     public static void ReleaseIdle() => Rasterised.RemoveAll(static picture =>
@@ -30,6 +48,19 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
         var raster = Cached(scale) ?? Rasterise(scale);
         raster.UsedAt = Time.UnscaledNow;
         return raster;
+    }
+
+    /// <summary>A bitmap of the caller's own.</summary>
+    public SKBitmap Draw(float scale)
+    {
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(size.X * scale)), Math.Max(1, (int)MathF.Ceiling(size.Y * scale)));
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / size.X, height / size.Y);
+        canvas.DrawPicture(drawing);
+        bitmap.SetImmutable();
+        return bitmap;
     }
 
     public void Dispose()
@@ -51,16 +82,10 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
 
     private Raster Rasterise(float scale)
     {
-        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(size.X * scale)), Math.Max(1, (int)MathF.Ceiling(size.Y * scale)));
-        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / size.X, height / size.Y);
-        canvas.DrawPicture(drawing);
-        bitmap.SetImmutable();
+        using var bitmap = Draw(scale);
         if (_rasters.Count == 0)
             Rasterised.Add(this);
-        _rasters.Add(new Raster(bitmap, scale));
+        _rasters.Add(new Raster(bitmap, scale, Gpu));
         return _rasters[^1];
     }
 }

@@ -11,10 +11,16 @@ internal sealed class Raster
     /// <summary>Room for filtering to fade the outermost pixels.</summary>
     private const float InkMargin = 2f;
 
-    public Raster(SKBitmap bitmap, float scale)
+    /// <param name="gpu">Takes the pixels over, so that they are not held twice.</param>
+    public Raster(SKBitmap bitmap, float scale, GRContext? gpu)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         Image = SKImage.FromBitmap(bitmap);
+        if (gpu is not null && Image.ToTextureImage(gpu) is { } texture)
+        {
+            Image.Dispose();
+            Image = texture;
+        }
         Size = new Vector2(bitmap.Width, bitmap.Height);
         Scale = scale;
         IsOpaque = !pixels.ContainsAnyExceptInRange(LeastOpaquePixel, uint.MaxValue);

@@ -15,8 +15,10 @@ public static class Renderer
     private static readonly List<long> SortKeys = [];
 
     /// <summary>Draws the whole window, whose size <see cref="Display"/> must know.</summary>
-    public static void Draw(SKCanvas canvas)
+    /// <param name="gpu">The graphics context behind the canvas, if it has one.</param>
+    public static void Draw(SKCanvas canvas, GRContext? gpu = null)
     {
+        Picture.Gpu = gpu;
         var view = new Rect(Display.Margin, Display.Margin + Display.Size);
         var screenToPixels = new Matrix3x2(1f, 0f, 0f, -1f, view.Min.X, view.Max.Y);
         var camera = Camera.Main;

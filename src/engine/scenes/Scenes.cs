@@ -66,7 +66,10 @@ public static class Scenes
             return;
         }
         if (replace)
+        {
             UnloadWhere(scene => scene != Kept);
+            Picture.ReleaseAll();
+        }
         LoadedScenes.Add(new Scene(name));
         Lifecycle.Build(Current, builder);
     }
