@@ -37,7 +37,10 @@ internal static class GameLoop
         {
             var elapsed = pacer.NextFrame(Runtime.TargetFrameRate, window.RefreshRate);
             events.HandlePending();
+            var scene = Scenes.Current;
             RunFrame(window, elapsed);
+            if (Scenes.Current != scene)
+                NativeHeap.Trim();
             if (!window.IsMinimised)
                 continue;
             speaker.Pause();

@@ -35,15 +35,22 @@ internal sealed class SampleCache
         return sound is not null && sounds.Remove(sound) ? sound : null;
     }
 
-    private void StartWorker(bool loops, float longestSeconds) => new Thread(() => Work(loops, new Synthesiser(longestSeconds)))
+    private void StartWorker(bool loops, float longestSeconds) => new Thread(() =>
+    {
+        Work(loops, longestSeconds);
+        // The synthesiser's buffers are as large as all that it made, and a game that allocates nothing would never collect them.
+        if (loops)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    })
     {
         Name = "Synthesis",
         IsBackground = true,
         Priority = ThreadPriority.BelowNormal,
     }.Start();
 
-    private void Work(bool loops, Synthesiser synthesiser)
+    private void Work(bool loops, float longestSeconds)
     {
+        var synthesiser = new Synthesiser(longestSeconds);
         while (Take(loops) is { } sound)
         {
             try
