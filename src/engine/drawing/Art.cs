@@ -64,7 +64,7 @@ public sealed class Art
     });
 
     /// <summary>A copy at the given width, such as a window icon; the caller disposes of it.</summary>
-    public SKBitmap? ToBitmap(int width) => Picture?.Draw(width / Size.X);
+    public SKBitmap? ToBitmap(int width) => Picture?.Draw(width / Size.X, SKColors.White);
 
     private static string FileOf(string name) => Folder + name + Extension;
 

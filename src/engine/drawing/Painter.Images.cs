@@ -44,7 +44,8 @@ public sealed partial class Painter
     {
         if (art.Picture is not { } picture)
             return;
-        var raster = picture.At(LargestScale(_worldToPixels) * tileSize.X / picture.Size.X);
+        var raster = picture.At(LargestScale(_worldToPixels) * tileSize.X / picture.Size.X, SKColors.White);
+        var brush = ImageBrush(raster, _tint.ToSkia());
         var fromImage = Matrix3x2.CreateScale(tileSize / raster.Size * new Vector2(1f, -1f))
             * Matrix3x2.CreateTranslation(-tileSize * new Vector2(offset.X % 1f, offset.Y % 1f));
         Matrix3x2.Invert(fromImage, out var toImage);
@@ -61,7 +62,7 @@ public sealed partial class Painter
                 var corner = new Vector2(x, y);
                 var part = new Rect(corner, corner + tile).Intersection(area);
                 var source = new Rect(part.Min - corner, part.Max - corner);
-                _canvas.DrawImage(raster.Image, ToSkia(source), ToSkia(part), sampling, ImageBrush(Color.White));
+                _canvas.DrawImage(raster.Image, ToSkia(source), ToSkia(part), sampling, brush);
             }
         }
     }
@@ -76,8 +77,9 @@ public sealed partial class Painter
 
         var pixelsPerUnit = RasterDensity(shownScale, size.X * size.Y, isText);
         var stretch = size / picture.Size;
-        var raster = picture.At(pixelsPerUnit * MathF.Max(stretch.X, stretch.Y));
-        var brush = ImageBrush(tint);
+        var color = Tinted(tint).ToSkia();
+        var raster = picture.At(pixelsPerUnit * MathF.Max(stretch.X, stretch.Y), color.WithAlpha(byte.MaxValue));
+        var brush = ImageBrush(raster, color);
         if (IsOneToOne(raster, box, toPixels))
         {
             Copy(raster, toPixels.Translation, brush);
@@ -118,18 +120,16 @@ public sealed partial class Painter
         matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12,
         matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
 
-    private SKPaint ImageBrush(Color tint)
+    private SKPaint ImageBrush(Raster raster, SKColor color)
     {
-        var color = Tinted(tint).ToSkia();
+        var tint = color.WithAlpha(byte.MaxValue);
         _imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
-        _imagePaint.ColorFilter = TintFilter(color.WithAlpha(byte.MaxValue));
+        _imagePaint.ColorFilter = tint == raster.Tint ? null : TintFilter(tint);
         return _imagePaint;
     }
 
-    private SKColorFilter? TintFilter(SKColor color)
+    private SKColorFilter TintFilter(SKColor color)
     {
-        if (color == SKColors.White)
-            return null;
         if (_tintFilters.TryGetValue(color, out var filter))
             return filter;
         if (_tintFilters.Count == MostTintFilters)

@@ -8,6 +8,8 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
     private const float LongestSide = 4096f;
     private const float SmallestReusableShare = 0.97f;
     private const float LargestReusableShare = 1.3f;
+    private const float LargestTintedArea = 160f * 160f;
+    private const int MostTintedRasters = 12;
     private const float IdleSeconds = 8f;
 
     private static readonly List<Picture> Rasterised = [];
@@ -41,17 +43,22 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
         return picture._rasters.Count == 0;
     });
 
-    /// <summary>A raster with about the given number of pixels to each of the drawing's units.</summary>
-    public Raster At(float scale)
+    /// <summary>
+    /// A raster with about the given number of pixels to each of the drawing's units. A small one may come with the tint
+    /// already in it, which lets many of them be drawn as one batch.
+    /// </summary>
+    public Raster At(float scale, SKColor tint)
     {
         scale = MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
-        var raster = Cached(scale) ?? Rasterise(scale);
+        var mayBake = _rasters.Count < MostTintedRasters && size.X * size.Y * scale * scale < LargestTintedArea;
+        var raster = Cached(scale, tint)
+            ?? (mayBake ? Rasterise(scale, tint) : Cached(scale, SKColors.White) ?? Rasterise(scale, SKColors.White));
         raster.UsedAt = Time.UnscaledNow;
         return raster;
     }
 
     /// <summary>A bitmap of the caller's own.</summary>
-    public SKBitmap Draw(float scale)
+    public SKBitmap Draw(float scale, SKColor tint)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Ceiling(size.X * scale)), Math.Max(1, (int)MathF.Ceiling(size.Y * scale)));
         var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -59,6 +66,8 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
         canvas.Clear();
         canvas.Scale(width / size.X, height / size.Y);
         canvas.DrawPicture(drawing);
+        if (tint != SKColors.White)
+            canvas.DrawColor(tint, SKBlendMode.Modulate);
         bitmap.SetImmutable();
         return bitmap;
     }
@@ -70,22 +79,22 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
         drawing.Dispose();
     }
 
-    private Raster? Cached(float scale)
+    private Raster? Cached(float scale, SKColor tint)
     {
         foreach (var raster in _rasters)
         {
-            if (raster.Scale / scale is >= SmallestReusableShare and <= LargestReusableShare)
+            if (raster.Tint == tint && raster.Scale / scale is >= SmallestReusableShare and <= LargestReusableShare)
                 return raster;
         }
         return null;
     }
 
-    private Raster Rasterise(float scale)
+    private Raster Rasterise(float scale, SKColor tint)
     {
-        using var bitmap = Draw(scale);
+        using var bitmap = Draw(scale, tint);
         if (_rasters.Count == 0)
             Rasterised.Add(this);
-        _rasters.Add(new Raster(bitmap, scale, Gpu));
+        _rasters.Add(new Raster(bitmap, Gpu) { Scale = scale, Tint = tint });
         return _rasters[^1];
     }
 }

@@ -12,7 +12,7 @@ internal sealed class Raster
     private const float InkMargin = 2f;
 
     /// <param name="gpu">Takes the pixels over, so that they are not held twice.</param>
-    public Raster(SKBitmap bitmap, float scale, GRContext? gpu)
+    public Raster(SKBitmap bitmap, GRContext? gpu)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         Image = SKImage.FromBitmap(bitmap);
@@ -22,14 +22,14 @@ internal sealed class Raster
             Image = texture;
         }
         Size = new Vector2(bitmap.Width, bitmap.Height);
-        Scale = scale;
         IsOpaque = !pixels.ContainsAnyExceptInRange(LeastOpaquePixel, uint.MaxValue);
         Ink = FindInk(pixels, bitmap.Width).Grown(InkMargin).Intersection(new Rect(Vector2.Zero, Size));
     }
 
     public SKImage Image { get; }
     public Vector2 Size { get; }
-    public float Scale { get; }
+    public required float Scale { get; init; }
+    public required SKColor Tint { get; init; }
     public bool IsOpaque { get; }
 
     /// <summary>The pixels outside this, counted from the top left, are clear.</summary>

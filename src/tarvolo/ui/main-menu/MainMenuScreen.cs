@@ -5,11 +5,15 @@ namespace Tarvolo.UI.Screens;
 
 public static class MainMenuScreen
 {
+    private const float HeadHeight = 784f;
     private const float Edge = Panels.ContentWidth / 2f;
 
     public static MainMenuScreenViewModel Build(Node parent)
     {
-        var screen = parent.AddScreen("MainMenu");
+        // Side by side rather than layered, since this screen is up for long and should cost little to draw.
+        var screen = parent.Add("MainMenu").Hidden().WithCanvas(Panels.ScreenOrder);
+        screen.Add("Backdrop").Band(1f, -HeadHeight / 2f, HeadHeight).WithBackdrop();
+        screen.Add("Floor").Fill(top: HeadHeight).WithShape(Color.Lerp(Palette.Indigo, MenuColors.Well, 0.5f));
         var menu = screen.Attach(new MainMenuScreenViewModel());
         var room = screen.Add("Room").Fill().With(new BannerClearance());
         AddGames(room, menu);
@@ -94,8 +98,8 @@ public static class MainMenuScreen
 
     private static void AddGames(Node room, MainMenuScreenViewModel menu)
     {
-        var area = room.Add("GamesArea").Fill(top: 784f);
-        var tray = area.Add("Tray").Fill().WithShape(MenuColors.Well.WithAlpha(0.55f));
+        var area = room.Add("GamesArea").Fill(top: HeadHeight);
+        var tray = area.Add("Tray").Fill();
         var list = tray.Add("Games").Fill().Attach(new ScrollList());
         tray.Add("Rim").Band(1f, 0f, Slab.Outline).WithShape(Palette.Ink);
         tray.AddPage().Add("ScrollBar").Fill(left: 1050f, top: 32f, right: 18f, bottom: 32f).With(new ScrollBar(list));

@@ -60,7 +60,7 @@ internal sealed class DiscoBoardGenerator(Vector2 floorSize, DiscoDancersColorSO
         frame.Add("Rim").Sized(outer).WithShape(Color.Clear, corner, Color.Hex(0x5B4DB0), width + 0.1f)
             .WithShape(Color.Clear, corner, Palette.Ink, 0.1f);
         frame.Add("Neon").Sized(outer - new Vector2(width + 0.1f)).WithShape(Color.Clear, corner / 4f, Color.Hex(0x9D8CF0), 0.1f);
-        frame.Add("Joints").Sized(Bounds.Size + new Vector2(0.2f)).WithShape(Color.Hex(0x17142E), 0.25f);
+        frame.Add("Joints").Sized(Bounds.Size + new Vector2(0.2f)).WithShape(Color.Hex(0x17142E));
     }
 
     private IEnumerable<Wait> Flash(DiscoSettings settings)
