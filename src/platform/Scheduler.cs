@@ -10,8 +10,6 @@ public sealed class Scheduler(bool simulatedClock) : IDisposable
 
     private volatile bool _stopped;
 
-    public bool IsSimulated => simulatedClock;
-
     /// <summary>Runs a job off the game's thread and hands its result over on the game's thread.</summary>
     public void Run<T>(Func<T> job, Action<T> then)
     {

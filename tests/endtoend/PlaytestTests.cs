@@ -53,7 +53,8 @@ public sealed class PlaytestTests : ScratchTest
     [Fact]
     public async Task Random_abuse_logs_no_error()
     {
-        var soaks = await Task.WhenAll(Enumerable.Range(1, 4).Select(seed => Command.Playtest($"soak --minutes 10 --seed {seed}")));
+        var soaks =
+            await Task.WhenAll(Enumerable.Range(1, 4).Select(seed => Command.Playtest($"soak --minutes 10 --seed {seed}")));
 
         Assert.All(soaks, lines => Assert.True((int)lines.Single()["matches"]! > 0));
     }
@@ -63,7 +64,8 @@ public sealed class PlaytestTests : ScratchTest
     {
         var names = (await Command.Playtest($"shots {Folder} --size 270x480")).Select(shot => (string)shot["name"]!).ToHashSet();
 
-        var screens = Enum.GetValues<UI.ScreenType>().Where(screen => screen != UI.ScreenType.Unknown).Select(screen => $"{screen}");
+        var screens = Enum.GetValues<UI.ScreenType>().Where(screen => screen != UI.ScreenType.Unknown)
+            .Select(screen => $"{screen}");
         Assert.Superset(screens.Concat(Available.Select(game => $"{game}-play")).ToHashSet(), names);
         Assert.Equal(names.Count, Directory.GetFiles(Folder, "*.png").Length);
     }
@@ -73,7 +75,8 @@ public sealed class PlaytestTests : ScratchTest
     {
         WriteRemoteConfig("""{ "promo_placement_banners_MainMenu": "has_no_content" }""");
 
-        var outcome = await Command.Run($"./playtest match TicTacToeDefault --players 2 --people --seeds 1..1 --data-dir {Folder}");
+        var outcome =
+            await Command.Run($"./playtest match TicTacToeDefault --players 2 --people --seeds 1..1 --data-dir {Folder}");
 
         var match = JObject.Parse(outcome.Output);
         Assert.True((bool)match["finished"]!);

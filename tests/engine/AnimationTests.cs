@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Tarvolo.Tests.Engine;
+namespace Tarvolo.Tests;
 
 public sealed class AnimationTests : EngineTest
 {
@@ -12,7 +12,8 @@ public sealed class AnimationTests : EngineTest
     [InlineData("[[0, 0, 0, 0], [2, 4, 4, 4]]", 1f, 1f)]
     public void Curves_follow_their_tangents_hold_their_ends_and_survive_json(string json, float time, float value)
     {
-        var curve = JsonConvert.DeserializeObject<Curve>(JsonConvert.SerializeObject(JsonConvert.DeserializeObject<Curve>(json)))!;
+        var curve =
+            JsonConvert.DeserializeObject<Curve>(JsonConvert.SerializeObject(JsonConvert.DeserializeObject<Curve>(json)))!;
         Assert.Equal(value, curve.Evaluate(time), 0.0001f);
     }
 
@@ -23,7 +24,8 @@ public sealed class AnimationTests : EngineTest
         var node = Stage.Add("Card");
         var animator = node.Attach(new Animator
         {
-            ["Open"] = new Clip().X(node, (0f, 5f), (1f, 7f, Ease.Linear)).At(0.5f, () => seen.Add("half")).At(0f, () => seen.Add("start")).Then("Idle"),
+            ["Open"] = new Clip().X(node, (0f, 5f), (1f, 7f, Ease.Linear)).At(0.5f, () => seen.Add("half"))
+                .At(0f, () => seen.Add("start")).Then("Idle"),
             ["Idle"] = new Clip().At(0.9f, () => seen.Add("tick")).Lasting(1f).Looped(),
         });
 

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tarvolo.Tests.Engine;
+namespace Tarvolo.Tests;
 
 public sealed class DrawingTests : EngineTest
 {

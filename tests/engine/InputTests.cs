@@ -1,4 +1,4 @@
-namespace Tarvolo.Tests.Engine;
+namespace Tarvolo.Tests;
 
 public sealed class InputTests : EngineTest
 {
@@ -115,5 +115,6 @@ public sealed class InputTests : EngineTest
         Frames(3);
     }
 
-    private Node AddButton(Node parent, string name) => parent.Add(name).Sized(200f, 200f).With(new Button(() => _clicks.Add(name)));
+    private Node AddButton(Node parent, string name) =>
+        parent.Add(name).Sized(200f, 200f).With(new Button(() => _clicks.Add(name)));
 }

@@ -1,4 +1,4 @@
-namespace Tarvolo.Tests.Engine;
+namespace Tarvolo.Tests;
 
 public sealed class SceneTests : EngineTest
 {
@@ -14,7 +14,8 @@ public sealed class SceneTests : EngineTest
 
         Runtime.Step(0.045f);
 
-        Assert.Equal("created enabled posted started fixed fixed update routine animate late disabled destroyed", string.Join(' ', _seen));
+        Assert.Equal(
+            "created enabled posted started fixed fixed update routine animate late disabled destroyed", string.Join(' ', _seen));
     }
 
     [Fact]
@@ -23,7 +24,11 @@ public sealed class SceneTests : EngineTest
         Node? kept = null, left = null;
         Scenes.Register("First", scene => (kept, left) = (scene.Add("Kept").Keep(), scene.Add("Left")));
         Scenes.Register("Second", _ => { });
-        Runtime.Start(new StartupHooks { BeforeFirstScene = [() => _seen.Add($"{left is null}")], AfterFirstScene = [() => _seen.Add($"{left is null}")] });
+        Runtime.Start(new StartupHooks
+        {
+            BeforeFirstScene = [() => _seen.Add($"{left is null}")],
+            AfterFirstScene = [() => _seen.Add($"{left is null}")],
+        });
         Assert.Equal(["True", "False"], _seen);
 
         Scenes.LoadAdditive("Second");

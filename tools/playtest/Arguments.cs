@@ -44,7 +44,8 @@ internal static class Arguments
     private static Option<bool> People { get; } = new("--people") { Description = "A person in every seat" };
 
     public static Option<int> Players(bool required) =>
-        new Option<int>("--players") { Description = "The number of seats", Required = required }.AcceptOnlyFromAmong("2", "3", "4");
+        new Option<int>("--players") { Description = "The number of seats", Required = required }
+            .AcceptOnlyFromAmong("2", "3", "4");
 
     public static Option<int> Positive(this Option<int> option)
     {
@@ -70,7 +71,9 @@ internal static class Arguments
     }
 
     public static Lineup GetLineup(this ParseResult line) =>
-        new(line.GetValue(Seats), line.GetValue(Bots) is { } level ? Enum.Parse<BotDifficultyLevel>(level, ignoreCase: true) : null);
+        new(
+            line.GetValue(Seats),
+            line.GetValue(Bots) is { } level ? Enum.Parse<BotDifficultyLevel>(level, ignoreCase: true) : null);
 
     /// <summary>Runs every seed, also after one has failed, and gives the exit code.</summary>
     public static int ForEachSeed(this ParseResult line, Func<int, bool> succeeds) =>

@@ -13,7 +13,6 @@ public sealed class Animator : Component
     public string? State { get; private set; }
 
     public bool IsPlaying => _playback.Clip is not null;
-    public float Elapsed => _playback.Elapsed;
     public float Speed { get; set; } = 1f;
 
     public Clip this[string state]
@@ -33,8 +32,6 @@ public sealed class Animator : Component
         State = state;
         _playback.Play(clip);
     }
-
-    public void Stop() => _playback.Play(null);
 
     protected override void OnEnabled()
     {

@@ -22,13 +22,17 @@ public sealed class Clip
 
     public Clip Scale(Node node, params Keyframe[] keys) => Track(value => node.Scale = value, keys);
 
-    public Clip ScaleX(Node node, params Keyframe[] keys) => Track(value => node.LocalScale = node.LocalScale with { X = value }, keys);
+    public Clip ScaleX(Node node, params Keyframe[] keys) =>
+        Track(value => node.LocalScale = node.LocalScale with { X = value }, keys);
 
-    public Clip ScaleY(Node node, params Keyframe[] keys) => Track(value => node.LocalScale = node.LocalScale with { Y = value }, keys);
+    public Clip ScaleY(Node node, params Keyframe[] keys) =>
+        Track(value => node.LocalScale = node.LocalScale with { Y = value }, keys);
 
-    public Clip X(Node node, params Keyframe[] keys) => Track(value => node.LocalPosition = node.LocalPosition with { X = value }, keys);
+    public Clip X(Node node, params Keyframe[] keys) =>
+        Track(value => node.LocalPosition = node.LocalPosition with { X = value }, keys);
 
-    public Clip Y(Node node, params Keyframe[] keys) => Track(value => node.LocalPosition = node.LocalPosition with { Y = value }, keys);
+    public Clip Y(Node node, params Keyframe[] keys) =>
+        Track(value => node.LocalPosition = node.LocalPosition with { Y = value }, keys);
 
     public Clip Turn(Node node, params Keyframe[] keys) => Track(value => node.LocalRotation = value, keys);
 

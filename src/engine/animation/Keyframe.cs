@@ -1,6 +1,8 @@
 namespace Tarvolo.Engine;
 
-/// <summary>A value at a time, and the ease by which it is reached. Written as <c>(time, value)</c> or <c>(time, value, ease)</c>.</summary>
+/// <summary>
+/// A value at a time, and the ease by which it is reached. Written as <c>(time, value)</c> or <c>(time, value, ease)</c>.
+/// </summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.Smooth)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);

@@ -1,6 +1,8 @@
 namespace Tarvolo.Engine;
 
-/// <summary>What a kind of particle looks like and how it flies. A vector named for one quantity is a (minimum, maximum) pair.</summary>
+/// <summary>
+/// What a kind of particle looks like and how it flies. A vector named for one quantity is a (minimum, maximum) pair.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>Art to draw, tinted by the particle's colour; null draws a dot.</summary>

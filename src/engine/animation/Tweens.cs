@@ -93,7 +93,8 @@ public static class Tweens
     private static Node Wave(Node node, Channel channel, float period, Action<float> apply)
     {
         var phase = Rng.Decor.Value;
-        return Play(node, channel, new Clip().Track(t => apply(float.SinPi(2f * (t + phase))), (0f, 0f), (period, 1f, Ease.Linear)).Looped());
+        var wave = new Clip().Track(t => apply(float.SinPi(2f * (t + phase))), (0f, 0f), (period, 1f, Ease.Linear));
+        return Play(node, channel, wave.Looped());
     }
 
     private static Node Play(Node node, Channel channel, Clip clip)
@@ -102,7 +103,8 @@ public static class Tweens
         return node;
     }
 
-    private static Player PlayerOf(Node node) => node.Get<Player>() ?? node.Attach(new Player(node.LocalScale, node.LocalRotation));
+    private static Player PlayerOf(Node node) =>
+        node.Get<Player>() ?? node.Attach(new Player(node.LocalScale, node.LocalRotation));
 
     private sealed class Player(Vector2 restScale, float restRotation) : Component
     {

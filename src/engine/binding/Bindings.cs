@@ -28,7 +28,8 @@ public static class Bindings
     private sealed class PropertyBinding<T>(INotifyPropertyChanged source, string property, Action<T> apply) : Component
     {
         private readonly Func<T> _read =
-            (source.GetType().GetProperty(property, BindingFlags.Public | BindingFlags.Instance)?.GetMethod ?? throw Missing(source, property))
+            (source.GetType().GetProperty(property, BindingFlags.Public | BindingFlags.Instance)?.GetMethod
+                ?? throw Missing(source, property))
             .CreateDelegate<Func<T>>(source);
 
         protected override void OnCreated()

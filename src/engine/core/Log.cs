@@ -1,14 +1,5 @@
 namespace Tarvolo.Engine;
 
-public enum LogLevel { Info, Warning, Error, Exception }
-
-public readonly record struct LogEntry(LogLevel Level, string Message, string? Trace = null)
-{
-    public bool IsError => Level >= LogLevel.Error;
-
-    public override string ToString() => Trace is null ? $"[{Level}] {Message}" : $"[{Level}] {Message}\n{Trace}";
-}
-
 /// <summary>The log stream. It keeps nothing: files, consoles and tests listen to it.</summary>
 public static class Log
 {

@@ -34,8 +34,6 @@ public sealed class Rng(int seed)
 
     public Vector2 Direction() => Vector2.FromAngle(Range(0f, 360f));
 
-    public Vector2 InsideUnitCircle() => Direction() * MathF.Sqrt(Value);
-
     public void Shuffle<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)

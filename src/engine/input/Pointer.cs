@@ -14,7 +14,6 @@ public sealed class Pointer
     internal Pointer(int id, Vector2 position) => (Id, Position, Start) = (id, position, position);
 
     public int Id { get; }
-    public bool IsKey => Id == KeyId;
 
     /// <summary>A screen point.</summary>
     public Vector2 Position { get; private set; }

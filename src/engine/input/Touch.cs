@@ -1,6 +1,4 @@
 namespace Tarvolo.Engine;
 
-public enum TouchPhase { Began, Held, Ended, Cancelled }
-
 /// <summary>A finger, or the mouse with its button down, as of this frame. The position is a screen point.</summary>
 public readonly record struct Touch(int Id, Vector2 Position, TouchPhase Phase);

@@ -52,7 +52,8 @@ public static class Localization
         {
             try
             {
-                foreach (var (key, text) in JsonConvert.DeserializeObject<Dictionary<string, string>>(Assets.ReadText(file) ?? "") ?? [])
+                var texts = JsonConvert.DeserializeObject<Dictionary<string, string>>(Assets.ReadText(file) ?? "");
+                foreach (var (key, text) in texts ?? [])
                     table.Add(key, text);
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException)

@@ -2,9 +2,6 @@ using Newtonsoft.Json;
 
 namespace Tarvolo.Engine;
 
-/// <summary>A point of a <see cref="Curve"/>. A side without a tangent heads straight for the neighbouring point.</summary>
-public readonly record struct CurveKey(float Time, float Value, float? InTangent = null, float? OutTangent = null);
-
 /// <summary>
 /// A tuning curve that holds its end values. In JSON it is a list of <c>[time, value]</c> or
 /// <c>[time, value, inTangent, outTangent]</c>.

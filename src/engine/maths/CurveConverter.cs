@@ -11,7 +11,9 @@ internal sealed class CurveConverter : JsonConverter<Curve>
         serializer.Deserialize<float?[]?[]>(reader) is { } rows ? new Curve([.. rows.Select(ToKey)]) : null;
 
     private static float?[] ToRow(CurveKey key) =>
-        key is { InTangent: null, OutTangent: null } ? [key.Time, key.Value] : [key.Time, key.Value, key.InTangent, key.OutTangent];
+        key is { InTangent: null, OutTangent: null }
+            ? [key.Time, key.Value]
+            : [key.Time, key.Value, key.InTangent, key.OutTangent];
 
     private static CurveKey ToKey(float?[]? row) => row switch
     {

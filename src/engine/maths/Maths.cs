@@ -28,9 +28,6 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
-        MoveTowards(from, from + DeltaAngle(from, to), maxStep);
-
     /// <summary>The share of a gap to close in this frame so that it shrinks alike at every frame rate.</summary>
     public static float Approach(float sharpness, float delta) => 1f - MathF.Exp(-sharpness * delta);
 }

@@ -3,8 +3,6 @@ namespace Tarvolo.Engine;
 /// <summary>An upright rectangle.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
-    public static Rect Everything { get; } = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
-
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2f;
     public Vector2 Extents => Size / 2f;
@@ -13,7 +11,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Rect other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+    public bool Overlaps(Rect other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     public Vector2 ClosestPoint(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
@@ -24,7 +23,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The upright rectangle that encloses this one after a transformation.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
+        var reach =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
         return Around(Vector2.Transform(Center, matrix), reach);
     }
 }

@@ -48,9 +48,6 @@ public sealed class Body : Component
     public void AddForce(Vector2 force) =>
         _force += float.IsFinite(force.X + force.Y) ? force : throw new ArgumentException($"{Node}: force of {force}");
 
-    /// <summary>Changes the velocity at once, by impulse / mass.</summary>
-    public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
-
     protected override void OnEnabled() => PhysicsWorld.Add(this);
 
     protected override void OnDisabled()

@@ -1,15 +1,10 @@
 namespace Tarvolo.Engine;
 
-/// <summary>The words for bodies and colliders in a scene's description.</summary>
+/// <summary>The words for colliders in a scene's description.</summary>
 public static class PhysicsBuilding
 {
     extension(Node node)
     {
-        public Node WithBody(float mass = 1f, float drag = 0f, bool freezeRotation = false) =>
-            node.With(new Body { Mass = mass, Drag = drag, FreezeRotation = freezeRotation });
-
-        public Node WithKinematicBody() => node.With(new Body { Kind = BodyKind.Kinematic });
-
         public Node WithCircle(float radius, PhysicsMaterial material = default) =>
             node.With(new CircleCollider(radius) { Material = material });
 

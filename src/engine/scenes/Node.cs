@@ -127,7 +127,9 @@ public sealed partial class Node
             return depth > otherDepth ? Parent == other || Parent!.ComesAfter(other) : !other.ComesAfter(this);
         if (Parent != other.Parent)
             return Parent!.ComesAfter(other.Parent!);
-        return Parent is null ? Scenes.IndexOf(Scene) > Scenes.IndexOf(other.Scene) : Parent._children.IndexOf(this) > Parent._children.IndexOf(other);
+        return Parent is null
+            ? Scenes.IndexOf(Scene) > Scenes.IndexOf(other.Scene)
+            : Parent._children.IndexOf(this) > Parent._children.IndexOf(other);
     }
 
     internal void DestroyNow()

@@ -23,7 +23,5 @@ public readonly struct Wait
     /// <summary>Runs other steps to their end as part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Nested = steps };
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(SceneRequest request) => Until(() => request.IsDone);
 }

@@ -15,12 +15,10 @@ public static class Fonts
         "Yu Gothic UI", "Malgun Gothic", "Noto Sans", "DejaVu Sans",
     ];
 
-    private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static readonly SKFontStyle Heavy =
+        new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
     private static readonly Dictionary<Rune, Glyph> Glyphs = [];
     private static readonly Lazy<List<SKFont>> Faces = new(FindFaces);
-
-    /// <summary>Finds the faces on another thread, so that the first text does not have to.</summary>
-    public static Task Preload() => Task.Run(() => Faces.Value);
 
     /// <summary>Whether one of the preferred faces has the character.</summary>
     public static bool Covers(Rune character) => Faces.Value.Exists(face => face.ContainsGlyph(character.Value));
@@ -46,7 +44,8 @@ public static class Fonts
             .Select(Open),
     ];
 
-    private static SKFont Open(SKTypeface face) => new(face, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private static SKFont Open(SKTypeface face) =>
+        new(face, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     internal sealed record Glyph(SKPath? Outline, float Advance, float Fattening);
 }

@@ -46,7 +46,8 @@ public sealed class Label(string text, TextStyle style) : Visual
         _picture ??= layout.Record();
         var slack = (Node.Size - layout.Size * layout.Scale) / 2f;
         var x = Style.Align switch { TextAlign.Left => -slack.X, TextAlign.Right => slack.X, _ => 0f };
-        painter.Image(_picture, _picture.Size * layout.Scale, Matrix3x2.CreateTranslation(x, Style.FromTop ? slack.Y : 0f), Color.White, isText: true);
+        var shift = Matrix3x2.CreateTranslation(x, Style.FromTop ? slack.Y : 0f);
+        painter.Image(_picture, _picture.Size * layout.Scale, shift, Color.White, isText: true);
     }
 
     protected override void OnDestroyed() => ReleasePicture();

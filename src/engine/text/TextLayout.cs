@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tarvolo.Engine;
 
-/// <summary>A text broken into lines and shrunk until it fits a box. Its lengths are in the units of <see cref="Fonts.Em"/>.</summary>
+/// <summary>
+/// A text broken into lines and shrunk until it fits a box. Its lengths are in the units of <see cref="Fonts.Em"/>.
+/// </summary>
 internal sealed class TextLayout
 {
     private const string ColorTag = "<color=";
@@ -62,7 +64,8 @@ internal sealed class TextLayout
         return new Picture(recorder.EndRecording(), size);
     }
 
-    private static bool IsWrittenWithoutSpaces(Rune character) => character.Value is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
+    private static bool IsWrittenWithoutSpaces(Rune character) =>
+        character.Value is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
     /// <summary>A run of these is one word, broken only to save the text from shrinking.</summary>
     private static bool IsKatakana(Rune character) => character.Value is >= 0x30A1 and <= 0x30FA or 0x30FC;
@@ -74,7 +77,8 @@ internal sealed class TextLayout
         foreach (var line in _lines)
         {
             canvas.Save();
-            canvas.Translate((Size.X - line.Width) * _style.Align switch { TextAlign.Left => 0f, TextAlign.Right => 1f, _ => 0.5f }, baseline);
+            canvas.Translate(
+                (Size.X - line.Width) * _style.Align switch { TextAlign.Left => 0f, TextAlign.Right => 1f, _ => 0.5f }, baseline);
             foreach (var letter in _letters[line.Start..line.End])
             {
                 paint.Color = (color ?? letter.Color).ToSkia();
@@ -97,7 +101,8 @@ internal sealed class TextLayout
             {
                 (color, length) = (_style.Color, ColorEndTag.Length);
             }
-            else if (text.StartsWith(ColorTag) && text.IndexOf('>') is var end and > 0 && Color.TryParse(text[ColorTag.Length..end], out var tagged))
+            else if (text.StartsWith(ColorTag) && text.IndexOf('>') is var end and > 0
+                && Color.TryParse(text[ColorTag.Length..end], out var tagged))
             {
                 (color, length) = (tagged, end + 1);
             }
@@ -121,7 +126,8 @@ internal sealed class TextLayout
     private void Balance()
     {
         var lines = _lines.Count;
-        if (lines == 1 || _letters.Exists(letter => letter.Character.Value == '\n') || Scale < _style.Size * SplitWordsBelow / Fonts.Em)
+        if (lines == 1 || _letters.Exists(letter => letter.Character.Value == '\n')
+            || Scale < _style.Size * SplitWordsBelow / Fonts.Em)
             return;
         float width;
         do

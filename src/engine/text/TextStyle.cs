@@ -1,7 +1,5 @@
 namespace Tarvolo.Engine;
 
-public enum TextAlign { Center, Left, Right }
-
 /// <summary>How a text looks. The size is the height of an em in the node's units; outline and drop are shares of it.</summary>
 public sealed record TextStyle(float Size, Color Color)
 {

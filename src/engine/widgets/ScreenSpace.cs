@@ -9,9 +9,11 @@ public static class ScreenSpace
 
         public Canvas? NearestCanvas => node.Canvas ?? node.Parent?.NearestCanvas;
 
-        public Vector2 WorldToScreen(Vector2 world) => node.NearestCanvas?.CanvasToScreen(world) ?? Camera.Main?.WorldToScreen(world) ?? world;
+        public Vector2 WorldToScreen(Vector2 world) =>
+            node.NearestCanvas?.CanvasToScreen(world) ?? Camera.Main?.WorldToScreen(world) ?? world;
 
-        public Vector2 ScreenToWorld(Vector2 screen) => node.NearestCanvas?.ScreenToCanvas(screen) ?? Camera.Main?.ScreenToWorld(screen) ?? screen;
+        public Vector2 ScreenToWorld(Vector2 screen) =>
+            node.NearestCanvas?.ScreenToCanvas(screen) ?? Camera.Main?.ScreenToWorld(screen) ?? screen;
 
         public Vector2 ScreenToLocal(Vector2 screen) => node.PointFromWorld(node.ScreenToWorld(screen));
     }

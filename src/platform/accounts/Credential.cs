@@ -1,7 +1,4 @@
 namespace Tarvolo.PlatformServices;
 
 /// <summary>An account that a provider has already vouched for. It holds no secret.</summary>
-public sealed record Credential(string ProviderId, string AccountId, string DisplayName)
-{
-    public const string GoogleProviderId = "google.com";
-}
+public sealed record Credential(string ProviderId, string AccountId, string DisplayName);

@@ -117,7 +117,7 @@ public sealed class BodyTests : PhysicsTest
         var rising = Stage.Add("Rising").Attach(new Body { GravityScale = -2f });
         var kinematic = Stage.Add("Kinematic").Attach(new Body { Kind = BodyKind.Kinematic, Drag = 5f, Velocity = Vector2.One });
         pushed.AddForce(new Vector2(500f, 0f));
-        pushed.AddImpulse(new Vector2(0f, 4f));
+        pushed.Velocity = new Vector2(0f, 2f);
 
         Steps(10);
 
@@ -138,7 +138,8 @@ public sealed class BodyTests : PhysicsTest
         var planks = new[] { false, true }.Select((frozen, i) =>
         {
             Ball(new Vector2(-2f, 11f + 10f * i), new Vector2(20f, 0f));
-            return Stage.Add("Plank").At(0f, 10f + 10f * i).WithBody(freezeRotation: frozen).WithCapsule(0.5f, 3f).Get<Body>()!;
+            return Stage.Add("Plank").At(0f, 10f + 10f * i).With(new Body { FreezeRotation = frozen })
+                .WithCapsule(0.5f, 3f).Get<Body>()!;
         }).ToArray();
 
         Steps(6);

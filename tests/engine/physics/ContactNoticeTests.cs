@@ -11,7 +11,8 @@ public sealed class ContactNoticeTests : PhysicsTest
         var body = Stage.Add("Ball").At(0f, 1f).Attach(new Body { Velocity = new Vector2(speed, 0f) });
         var child = body.Node.Add("Shape").WithCircle(0.5f, new PhysicsMaterial(Bounciness: 0.5f)).Attach(new Witness());
         var seen = Vector2.Zero;
-        var ball = body.Node.Attach(new Witness { OnEnter = () => (seen, body.Velocity) = (body.Velocity, new Vector2(-7f, 0f)) });
+        var ball =
+            body.Node.Attach(new Witness { OnEnter = () => (seen, body.Velocity) = (body.Velocity, new Vector2(-7f, 0f)) });
 
         Steps(50);
 
@@ -32,7 +33,7 @@ public sealed class ContactNoticeTests : PhysicsTest
     public void A_collider_moved_by_its_node_raises_trigger_notices(bool isTrigger, bool hasBody)
     {
         var zone = Stage.Add("Zone").WithBoxTrigger(2f, 2f).Attach(new Witness());
-        var snake = hasBody ? Stage.Add("Snake").WithKinematicBody() : Stage.Add("Snake");
+        var snake = hasBody ? Stage.Add("Snake").With(new Body { Kind = BodyKind.Kinematic }) : Stage.Add("Snake");
         var head = snake.Add("Head").With(new CircleCollider(0.5f) { IsTrigger = isTrigger }).Attach(new Witness());
 
         foreach (var x in new[] { -1.6f, -1.4f, 0f, 1.4f, 1.6f })

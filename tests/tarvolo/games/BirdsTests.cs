@@ -1,7 +1,7 @@
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Birds;
 
-namespace Tarvolo.Tests.Games;
+namespace Tarvolo.Tests;
 
 public sealed class BirdsTests : SurvivalGameTest
 {
@@ -49,7 +49,11 @@ public sealed class BirdsTests : SurvivalGameTest
         Start(2, BotDifficultyLevel.Hard);
         _logic.Settings.Spikes.StartNoSpikeDuration = 0f;
         _logic.Settings.Spikes.Levels =
-            [new() { Time = time, Count = 2 }, new() { Time = time, Count = count, ForceFreeLine = free }, new() { Time = 9999f }];
+        [
+            new() { Time = time, Count = 2 },
+            new() { Time = time, Count = count, ForceFreeLine = free },
+            new() { Time = 9999f },
+        ];
         var slots = _logic.LeftZones.ToList();
 
         for (var change = 0; change < 20; change++)

@@ -4,7 +4,7 @@ using Tarvolo.Games.Carrom.Bots;
 using Tarvolo.Games.Shots;
 using MinigameDiContainer = Core.DIContainer.MinigameDiContainer;
 
-namespace Tarvolo.Tests.Games;
+namespace Tarvolo.Tests;
 
 public sealed class CarromTests : GameTest
 {

@@ -4,7 +4,7 @@ using Tarvolo.Games.Pool.Bots;
 using Tarvolo.Games.Shots;
 using MinigameDiContainer = Core.DIContainer.MinigameDiContainer;
 
-namespace Tarvolo.Tests.Games;
+namespace Tarvolo.Tests;
 
 public sealed class PoolTests : GameTest
 {

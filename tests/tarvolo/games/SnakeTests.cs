@@ -1,7 +1,7 @@
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Snake;
 
-namespace Tarvolo.Tests.Games;
+namespace Tarvolo.Tests;
 
 public sealed class SnakeTests : SurvivalGameTest
 {

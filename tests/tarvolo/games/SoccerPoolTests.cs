@@ -6,7 +6,7 @@ using Tarvolo.Games.SoccerPool.Bots;
 using GameState = Tarvolo.Games.SoccerPool.SoccerPoolGameCoreLogic.GameState;
 using MinigameDiContainer = Core.DIContainer.MinigameDiContainer;
 
-namespace Tarvolo.Tests.Games;
+namespace Tarvolo.Tests;
 
 public sealed class SoccerPoolTests : GameTest
 {

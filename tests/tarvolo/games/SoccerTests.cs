@@ -3,7 +3,7 @@ using Tarvolo.Games.Soccer;
 using Tarvolo.Games.Soccer.Bots;
 using Tarvolo.UI;
 
-namespace Tarvolo.Tests.Games;
+namespace Tarvolo.Tests;
 
 public sealed class SoccerTests : RunnerGameTest
 {
@@ -70,7 +70,7 @@ public sealed class SoccerTests : RunnerGameTest
         body.Node.Position = ball.Position + course.Normalized * (Touching + 0.1f);
         Until(() => body.IsStunned, withinSeconds: 0.2f);
         Assert.True(ball.Velocity.AngleTo(course) < 5f);
-        Assert.True(body.Rigidbody.Velocity.AngleTo(course) < 5f);
+        Assert.True(body.RigidBody.Velocity.AngleTo(course) < 5f);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Tarvolo.CustomTypes;
 using Tarvolo.Games.Soccer;
 using Tarvolo.Games.Sumo;
 
-namespace Tarvolo.Tests.Games;
+namespace Tarvolo.Tests;
 
 public sealed class SumoTests : RunnerGameTest
 {
@@ -13,19 +13,19 @@ public sealed class SumoTests : RunnerGameTest
     {
         var body = Start(players: 2).Players[0];
         Frames(2);
-        Assert.True(body.Rigidbody.AngularVelocity < 0f);
+        Assert.True(body.RigidBody.AngularVelocity < 0f);
 
         Input.KeyDown(Key.Left);
         Frames();
         Assert.True(body.NeedRun);
         Seconds(0.3f);
-        Assert.InRange(body.Rigidbody.Velocity.AngleTo(body.LookDirection), 0f, 1f);
+        Assert.InRange(body.RigidBody.Velocity.AngleTo(body.LookDirection), 0f, 1f);
         Assert.True(body.IsMoving);
 
         Input.KeyUp(Key.Left);
         Frames();
-        Assert.Equal(Vector2.Zero, body.Rigidbody.Velocity);
-        Assert.True(body.Rigidbody.AngularVelocity > 0f);
+        Assert.Equal(Vector2.Zero, body.RigidBody.Velocity);
+        Assert.True(body.RigidBody.AngularVelocity > 0f);
     }
 
     [Theory]
@@ -46,7 +46,7 @@ public sealed class SumoTests : RunnerGameTest
         victim.SetInputState(false);
 
         Assert.Equal(sumo.Settings.Player.PushOtherPlayerForce, Assert.Single(pushes), 0.05f);
-        Assert.True(victim.Rigidbody.Velocity.X > 0.9f * pushes[0]);
+        Assert.True(victim.RigidBody.Velocity.X > 0.9f * pushes[0]);
     }
 
     [Fact]
@@ -74,7 +74,8 @@ public sealed class SumoTests : RunnerGameTest
         sumo.SetScore(4, 1);
         Place(sumo.Players[0], Outside, 0f, Vector2.Up);
         Frames(3);
-        Assert.Equal([(true, false), (false, true), (true, false)], sumo.Bots.Select(bot => (bot.ForceBeStupid, bot.ForceBeSmart)));
+        Assert.Equal(
+            [(true, false), (false, true), (true, false)], sumo.Bots.Select(bot => (bot.ForceBeStupid, bot.ForceBeSmart)));
 
         Until(() => sumo.GameState == SoccerGameState.WaitBallSpawn, withinSeconds: 90f);
         Assert.DoesNotContain(sumo.Bots, bot => bot.ForceBeStupid || bot.ForceBeSmart);

@@ -13,7 +13,8 @@ internal sealed class Finger(GameRun run)
     /// <summary>A button of that name that a touch would reach now.</summary>
     public static HitArea? Reachable(string name) => Named(name).FirstOrDefault(IsReachable);
 
-    public static bool IsReachable(HitArea area) => area is { IsLive: true, IsUncovered: true } and not Button { Interactable: false };
+    public static bool IsReachable(HitArea area) =>
+        area is { IsLive: true, IsUncovered: true } and not Button { Interactable: false };
 
     /// <summary>Waits for a button, scrolling its list if need be, and gives it once it has stopped moving.</summary>
     public HitArea Reach(string name)

@@ -72,7 +72,8 @@ internal sealed class GameRun : IDisposable
         while (!condition())
         {
             if (Time.UnscaledNow > giveUpAt)
-                throw new StuckException($"Waited {Patience} s in vain for {what} (screen {Screen}, scene {Scenes.Current.Name}).");
+                throw new StuckException(
+                    $"Waited {Patience} s in vain for {what} (screen {Screen}, scene {Scenes.Current.Name}).");
             Step();
         }
     }

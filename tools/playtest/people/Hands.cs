@@ -14,7 +14,6 @@ internal sealed class Hands(Seat seat)
     private readonly HashSet<Key> _held = [];
     private Vector2? _finger;
 
-    public bool IsTouching => _finger is not null;
 
     public Wait Tap(Spot spot) => Hold(spot, TapSeconds);
 

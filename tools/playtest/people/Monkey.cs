@@ -19,7 +19,9 @@ internal sealed class Monkey : Person
             var spot = Random.Chance(ShareAimedAtSomething) ? SomeHitArea() : Anywhere();
             if (HitArea.At(spot.ScreenPoint)?.Find<HomeButtonViewModel>() is not null)
                 continue;
-            yield return Random.Chance(ShareOfDrags) ? Hands.Drag(spot, Anywhere(), Random.Range(0f, LongestPress)) : Hands.Tap(spot);
+            yield return Random.Chance(ShareOfDrags)
+                ? Hands.Drag(spot, Anywhere(), Random.Range(0f, LongestPress))
+                : Hands.Tap(spot);
         }
     }
 

@@ -3,7 +3,9 @@ using Tarvolo.Games.Shots;
 
 namespace Tarvolo.Playtest;
 
-/// <summary>Looks along the line from a few places for the pot that seems easiest, slides there roughly, and aims from there.</summary>
+/// <summary>
+/// Looks along the line from a few places for the pot that seems easiest, slides there roughly, and aims from there.
+/// </summary>
 [Plays(GameType.Carrom)]
 internal sealed class CarromPilot : ShotPilot<CarromGameCoreLogic>
 {

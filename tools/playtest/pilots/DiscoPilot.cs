@@ -17,7 +17,8 @@ internal sealed class DiscoPilot : Pilot<DiscoGameCoreLogic>
     private DiscoStar[] _noticed = [];
 
     public override bool IsWorthAPicture =>
-        Logic.Board.Stars.Any(star => star.IsActive && Logic.Dancers.All(dancer => dancer.Position.DistanceTo(star.Position) > 3f))
+        Logic.Board.Stars.Any(
+            star => star.IsActive && Logic.Dancers.All(dancer => dancer.Position.DistanceTo(star.Position) > 3f))
         && Logic.Dancers.All(dancer => Logic.Board.CountOf(dancer.PlayerColorType) > 8);
 
     private DiscoDancerController Dancer => Logic.Dancers[Seat.Index];

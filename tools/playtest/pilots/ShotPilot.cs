@@ -49,7 +49,8 @@ internal abstract class ShotPilot<TLogic> : Pilot<TLogic> where TLogic : class, 
             yield return Wait.For(Prepare());
             var shot = ChooseShot();
             var pull = shot.Direction.Normalized * shot.Strength * Logic.InputListener.VectorLengthForMaxForce;
-            yield return Hands.Drag(shot.Grip, Spot.OnScreen(shot.Grip.ScreenPoint - pull), Random.Range(0.3f, 0.6f), SteadyingSeconds);
+            yield return Hands.Drag(
+                shot.Grip, Spot.OnScreen(shot.Grip.ScreenPoint - pull), Random.Range(0.3f, 0.6f), SteadyingSeconds);
         }
     }
 

@@ -18,7 +18,8 @@ internal sealed class SoccerPoolPilot : ShotPilot<SoccerPoolGameCoreLogic>
     private static readonly Vector2 Strength = new(0.7f, 1f);
 
     private static readonly Rect GoalToGoal =
-        Rect.Around(Vector2.Zero, 2f * new Vector2(SoccerPoolPitch.GateHalfWidth, SoccerPoolPitch.GoalLineY + SoccerPoolPitch.GateDepth));
+        Rect.Around(
+            Vector2.Zero, 2f * new Vector2(SoccerPoolPitch.GateHalfWidth, SoccerPoolPitch.GoalLineY + SoccerPoolPitch.GateDepth));
 
     // A disc that is carried out of a goal may pass over its post.
     protected override bool IsOnTable(Vector2 point) =>

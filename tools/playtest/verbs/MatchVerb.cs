@@ -7,7 +7,8 @@ internal static class MatchVerb
     public static Command Command()
     {
         var game = new Argument<GameType>("GAME") { Description = "The minigame", HelpName = "GAME" };
-        var person = new Option<PersonKind>("--person") { Description = "Who plays the people's seats", HelpName = "pilot|monkey" };
+        var person =
+            new Option<PersonKind>("--person") { Description = "Who plays the people's seats", HelpName = "pilot|monkey" };
         var fps = new Option<int>("--fps") { Description = "Frames a second", DefaultValueFactory = _ => RunOptions.UsualFps };
         var command = new Command("match", "From the main menu to the victory screen, once per seed")
         {

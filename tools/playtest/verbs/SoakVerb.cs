@@ -8,7 +8,8 @@ internal static class SoakVerb
 
     public static Command Command()
     {
-        var minutes = new Option<int>("--minutes") { Description = "Simulated minutes", HelpName = "M", Required = true }.Positive();
+        var minutes = new Option<int>("--minutes") { Description = "Simulated minutes", HelpName = "M", Required = true }
+            .Positive();
         var seed = new Option<int>("--seed") { Description = "The seed", HelpName = "S", Required = true };
         var command = new Command("soak", "Random touches, keys, resizes, focus changes and home exits") { minutes, seed };
         command.SetAction(line =>

@@ -43,7 +43,8 @@ internal sealed class RecipeLine
     public float Number(string key, float otherwise) => Number(key) ?? otherwise;
 
     /// <summary>Up to three numbers joined by slashes; those left out keep their defaults.</summary>
-    public Vector3 Triple(string key, Vector3 defaults = default) => Text(key) is { } text ? ParseTriple(text, defaults) : defaults;
+    public Vector3 Triple(string key, Vector3 defaults = default) =>
+        Text(key) is { } text ? ParseTriple(text, defaults) : defaults;
 
     public Vector3[] Triples(string key, Vector3 defaults) =>
         Text(key) is { } text ? [.. text.Split(',').Select(item => ParseTriple(item, defaults))] : [defaults];

@@ -52,8 +52,6 @@ public abstract class Collider : Component
     /// <summary>The distance to <see cref="ClosestPoint"/>: 0 inside.</summary>
     public float DistanceTo(Vector2 point) => point.DistanceTo(ClosestPoint(point));
 
-    public bool Overlaps(Collider other) => Placed.Overlaps(other.Placed);
-
     internal bool Meets(Collider other) => CollidesWith.Intersects(other.Layer) && other.CollidesWith.Intersects(Layer);
 
     protected sealed override void OnEnabled() => PhysicsWorld.Add(this);

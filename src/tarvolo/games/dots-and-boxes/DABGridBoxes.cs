@@ -33,7 +33,9 @@ internal sealed class DABGridBoxes(GridPoint dots)
             OnTurnOverEvent?.Invoke();
     }
 
-    /// <summary>The lines that close a box; failing those the harmless ones, if asked for; failing those all free lines.</summary>
+    /// <summary>
+    /// The lines that close a box; failing those the harmless ones, if asked for; failing those all free lines.
+    /// </summary>
     public List<Line> FreeToPlaceLines(bool excludeThirdSides)
     {
         List<Line> free = [.. Lines.Where(line => !DoesLineExist(line))];

@@ -17,7 +17,8 @@ internal sealed class Cat : Component
 
     public Cat(Node node, Seat seat)
     {
-        var body = node.Add("Body").At(seat.Corner * new Vector2(6.55f, 12.1f)).Scaled(seat.Corner.X * 0.72f, -seat.Corner.Y * 0.72f);
+        var body = node.Add("Body").At(seat.Corner * new Vector2(6.55f, 12.1f))
+            .Scaled(seat.Corner.X * 0.72f, -seat.Corner.Y * 0.72f);
         _tail = body.Add("Tail").At(-1.6f, -2.6f).Swaying(9f, 1.9f).Add("Fur").At(-1.5f, -1.75f).Attach(new Sprite(null));
         _body = body.Add("Fur").Attach(new Sprite(null));
 

@@ -6,14 +6,13 @@ namespace Tarvolo.Games.Pool;
 
 /// <summary>A ball that drops scores for its owner, an own ball earns another shot, and the black ball ends the game.</summary>
 internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoint> catchPoints, PoolShow show)
-    : ShotCoreLogicBase<PoolSettings, PoolGameCoreLogic.GameState, PoolBot>(hud)
+    : PocketCoreLogicBase<PoolSettings, PoolGameCoreLogic.GameState, PoolBot, PoolBall>(hud)
 {
     private const int Penalty = -10;
     private const int BlackNumber = 8;
     private const int RespawnOrderKeys = 10000;
     private const float RackingInterval = 0.02f;
 
-    private readonly List<PoolBall> _activeBalls = [];
     private PoolInputListener _poolInputListener = null!;
     private PoolInputIndicator _indicator = null!;
     private Vector2[] _positionsForRespawnWhiteBall = [];
@@ -23,12 +22,9 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
 
     public enum GameState { KickWaiting = 1, BallsWaiting = 2, WhiteBallPreparation = 3, EndingGame = 4, Ended = 5 }
 
-    /// <summary>The balls on the table. The cue ball stays listed even while it is in a pocket.</summary>
-    public IReadOnlyList<PoolBall> ActiveBalls => _activeBalls;
-
     public PoolBall WhiteBall { get; private set; } = null!;
-    public IReadOnlyList<PoolCatchPoint> CatchPoints => catchPoints;
-    public PoolShow Show => show;
+    public override IReadOnlyList<PoolCatchPoint> CatchPoints => catchPoints;
+    public override PoolShow Show => show;
 
     /// <summary>The owner whose balls the current seat should play.</summary>
     public int CurrentPlayerBallsId => IsPlayerReadyToGoalBlack(CurrentPlayerId) ? PoolBall.Black : CurrentPlayerId;
@@ -36,11 +32,10 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
     public override bool IsKickWaiting => State == GameState.KickWaiting;
     public override ShotInputListener InputListener => _poolInputListener;
     public override AimIndicator Indicator => _indicator;
-    public override IReadOnlyList<MovingPiece> Pieces => _activeBalls;
 
     protected override MovingPiece Shooter => WhiteBall;
 
-    public bool IsPlayerReadyToGoalBlack(int playerId) => !_activeBalls.Exists(ball => ball.PlayerId == playerId);
+    public bool IsPlayerReadyToGoalBlack(int playerId) => !InPlay.Exists(ball => ball.PlayerId == playerId);
 
     public override void StartGame()
     {
@@ -49,29 +44,6 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
         Hud.ShowTurn(CurrentPlayerId);
         UpdateActivePlayerGraphics();
         State = GameState.KickWaiting;
-    }
-
-    public void CollectBal(PoolBall ball, CatchPoint<PoolBall> point)
-    {
-        if (!_activeBalls.Contains(ball))
-        {
-            Log.Error("Try to collect unknown ball");
-            return;
-        }
-        // A ball may still roll in behind the victory screen.
-        if (!IsOver)
-        {
-            var sound = ball.PlayerId switch
-            {
-                PoolBall.Black => DropBlackBall(point.Node.Position),
-                PoolBall.White => DropWhiteBall(point.Node.Position),
-                _ => DropSeatBall(ball.PlayerId, point.Node.Position),
-            };
-            Play(sound, "HitForceGoal", ball.SpeedParam);
-        }
-        if (ball != WhiteBall)
-            _activeBalls.Remove(ball);
-        ball.Collect(point);
     }
 
     public void TrackCollisionSound(bool isWall, float volume) =>
@@ -84,8 +56,6 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
             [.. PoolTable.PositionsForRespawnWhiteBall.OrderBy(_ => Rng.Rules.Range(0, RespawnOrderKeys))];
         _poolInputListener = new PoolInputListener(Settings);
         _indicator = new PoolInputIndicator(Node.Scene, Settings);
-        foreach (var pocket in catchPoints)
-            pocket.Caught += CollectBal;
         MinigameDiContainer.Register(this);
     }
 
@@ -120,17 +90,35 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
         State = GameState.BallsWaiting;
     }
 
+    protected override void Drop(PoolBall ball, Vector2 pocket)
+    {
+        // A ball may still roll in behind the victory screen.
+        if (!IsOver)
+        {
+            var sound = ball.PlayerId switch
+            {
+                PoolBall.Black => DropBlackBall(pocket),
+                PoolBall.White => DropWhiteBall(pocket),
+                _ => DropSeatBall(ball.PlayerId, pocket),
+            };
+            Play(sound, "HitForceGoal", ball.SpeedParam);
+        }
+        // The cue ball stays listed even while it is in a pocket.
+        if (ball != WhiteBall)
+            InPlay.Remove(ball);
+    }
+
     private void RackUp()
     {
         var balls = Node.Scene.Add("Balls");
         foreach (var (owner, position) in PoolTable.Rack(GameData.PlayersCount, Settings.Ball.RadiusForLogic))
         {
-            var number = owner == PoolBall.Black ? BlackNumber : _activeBalls.Count(ball => ball.PlayerId == owner) + 1;
-            _activeBalls.Add(PoolBall.Add(balls, this, owner, number, position));
+            var number = owner == PoolBall.Black ? BlackNumber : InPlay.Count(ball => ball.PlayerId == owner) + 1;
+            InPlay.Add(PoolBall.Add(balls, this, owner, number, position));
         }
         var start = PoolTable.WhiteBallStartPointA.LerpTo(PoolTable.WhiteBallStartPointB, Rng.Rules.Value);
-        _activeBalls.Add(WhiteBall = PoolBall.Add(balls, this, PoolBall.White, number: 0, start));
-        foreach (var (index, ball) in _activeBalls.Index())
+        InPlay.Add(WhiteBall = PoolBall.Add(balls, this, PoolBall.White, number: 0, start));
+        foreach (var (index, ball) in InPlay.Index())
             ball.Look.Arrive(index * RackingInterval);
     }
 
@@ -162,12 +150,6 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
         _extraTurn |= earnsShot;
         Award(owner, 1, pocket);
         return earnsShot ? PoolSound.Goal : PoolSound.GoalWrong;
-    }
-
-    private void Award(int playerId, int points, Vector2 pocket)
-    {
-        AddScore(playerId, points);
-        show.Points(pocket, playerId, points);
     }
 
     private void FinishShot()
@@ -202,7 +184,7 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
     private void UpdateActivePlayerGraphics()
     {
         var targetId = CurrentPlayerBallsId;
-        foreach (var ball in _activeBalls)
+        foreach (var ball in InPlay)
             ball.SetState(ball.PlayerId == targetId || ball == WhiteBall);
         _indicator.SetPlayerId(CurrentPlayerId, targetId);
     }

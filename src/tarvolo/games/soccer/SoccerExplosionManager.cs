@@ -38,7 +38,7 @@ internal sealed class SoccerExplosionManager(SoccerBall ball, Action<Vector2> sh
     {
         showExplosion(point);
         if (_stopped.Add(player))
-            player.Rigidbody.Velocity = Vector2.Zero;
+            player.RigidBody.Velocity = Vector2.Zero;
         player.AdditionPush((player.Position - point).Normalized, _settings.PushPlayersForce);
         player.Stun(_settings.PlayerStun);
     }

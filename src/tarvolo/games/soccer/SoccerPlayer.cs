@@ -27,7 +27,7 @@ internal sealed class SoccerPlayer(Body rigidbody, Node scaleRoot, Animator anim
     {
         _settings = DiContainer.Resolve<DataFacade>().SettingsData.ResolveSettings<SoccerSettings>();
         base.Init();
-        Rigidbody.Mass *= Factors.Mass;
+        RigidBody.Mass *= Factors.Mass;
         scaleRoot.Scale *= Factors.Size;
     }
 

@@ -1,5 +1,3 @@
-using Tarvolo.UI;
-
 namespace TS.Utilities;
 
 /// <summary>Says for a moment that what was shared is on the clipboard.</summary>

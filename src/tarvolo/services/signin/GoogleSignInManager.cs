@@ -1,9 +1,9 @@
 namespace Managers;
 
-/// <summary>The game offers no way to link a Google account; one that is linked can be unlinked.</summary>
+/// <summary>The game offers no way to link an account of this provider; one that is linked can be unlinked.</summary>
 public sealed class GoogleSignInManager : SignInPart
 {
-    public const string PROVIDERID = Credential.GoogleProviderId;
+    public const string PROVIDERID = "google.com";
 
     public static event Action<bool>? OnGoogleLinkChanged;
 

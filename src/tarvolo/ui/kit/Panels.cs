@@ -12,7 +12,6 @@ public static class Panels
     /// <summary>A page less its margins: the width of a full card.</summary>
     public const float ContentWidth = 984f;
 
-    public const float HeaderHeight = 220f;
 
     /// <summary>The strip at the bottom that an ad banner may cover; keep controls above it.</summary>
     public const float BannerHeight = 150f;

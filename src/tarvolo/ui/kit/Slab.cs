@@ -36,7 +36,8 @@ public sealed class Slab(Color color, float radius) : Visual
         var corner = MathF.Min(radius - Outline, MathF.Min(face.Extents.X, face.Extents.Y));
 
         // Only the rims of the lower layers show, so only those are drawn.
-        DrawRim(painter, new Rect(whole.Min + shift, whole.Max + shift), corner + Outline, Shadow, ShadowOffset.Length() + Overlap);
+        DrawRim(
+            painter, new Rect(whole.Min + shift, whole.Max + shift), corner + Outline, Shadow, ShadowOffset.Length() + Overlap);
         DrawRim(painter, whole, corner + Outline, Palette.Ink, Outline + Overlap);
         DrawRim(painter, body, corner, LipColor ?? Color.Darker(), Lip + Overlap);
         painter.Box(face, corner, Color);

@@ -11,9 +11,6 @@ public sealed class SeatHud
 {
     public const int CanvasOrder = 10;
 
-    /// <summary>How far the corner controls reach in from the top and bottom of the view, in canvas units.</summary>
-    public const float BandHeight = 264f;
-
     /// <summary>From a seat's corner to its score.</summary>
     public static readonly Vector2 ScoreInset = new(342f, 96f);
 

@@ -33,7 +33,7 @@ public abstract class BaseRotationRunPlayerBody(Body rigidbody) : Component
     public bool IsAlive { get; set; }
     public bool IsWinner { get; set; }
 
-    public Body Rigidbody { get; } = rigidbody;
+    public Body RigidBody { get; } = rigidbody;
     public Vector2 Position => Node.Position;
     public Vector2 LookDirection => -Node.Up;
 
@@ -42,7 +42,7 @@ public abstract class BaseRotationRunPlayerBody(Body rigidbody) : Component
 
     public bool NeedRun => InGame && IsAlive && WantRun;
     public bool NeedRotate => InGame && IsAlive && !WantRun;
-    public bool IsMoving => NeedRun && Rigidbody.Speed > LeastMovingSpeed;
+    public bool IsMoving => NeedRun && RigidBody.Speed > LeastMovingSpeed;
     public bool IsStunned => _stunDuration > 0f;
 
     /// <summary>Since the last contact in which this body was pushed.</summary>
@@ -63,7 +63,7 @@ public abstract class BaseRotationRunPlayerBody(Body rigidbody) : Component
 
     public virtual void Init()
     {
-        Rigidbody.Mass = Settings.Mass;
+        RigidBody.Mass = Settings.Mass;
         TimeFromLastConnectionWithSomebody = LongAgo;
         Sounds = DiContainer.Resolve<ISoundManager>();
     }
@@ -88,13 +88,13 @@ public abstract class BaseRotationRunPlayerBody(Body rigidbody) : Component
 
     public void Push(Vector2 direction, float force)
     {
-        Rigidbody.Velocity = Vector2.Zero;
+        RigidBody.Velocity = Vector2.Zero;
         AdditionPush(direction, force);
     }
 
     public void AdditionPush(Vector2 direction, float force)
     {
-        Rigidbody.Velocity += direction * force;
+        RigidBody.Velocity += direction * force;
         Pushed?.Invoke(force);
     }
 
@@ -103,7 +103,7 @@ public abstract class BaseRotationRunPlayerBody(Body rigidbody) : Component
     public void SetSlow(float powerModificator) =>
         (_slowTimer, _lastSlowPower) = (Settings.SlowDuration, Settings.MaxSlowPower * powerModificator);
 
-    public void PhysicStop() => (CurrentRunTime, Rigidbody.Velocity) = (0f, Vector2.Zero);
+    public void PhysicStop() => (CurrentRunTime, RigidBody.Velocity) = (0f, Vector2.Zero);
 
     protected override void OnUpdate()
     {
@@ -112,7 +112,7 @@ public abstract class BaseRotationRunPlayerBody(Body rigidbody) : Component
         if (IsStunned)
             _stunDuration -= Time.Delta;
         TimeFromLastConnectionWithSomebody += Time.Delta;
-        Rigidbody.AngularVelocity = !NeedRotate ? 0f : IsRotatingRight ? -Settings.RotationSpeed : Settings.RotationSpeed;
+        RigidBody.AngularVelocity = !NeedRotate ? 0f : IsRotatingRight ? -Settings.RotationSpeed : Settings.RotationSpeed;
 
         if (!IsAlive)
             AnimateDeadState();
@@ -169,11 +169,11 @@ public abstract class BaseRotationRunPlayerBody(Body rigidbody) : Component
         if (_slowTimer > 0f)
             target *= Maths.Lerp(1f, 1f - _lastSlowPower, _slowTimer / Settings.SlowDuration);
         CurrentRunTime += Time.FixedStep;
-        Rigidbody.Velocity = Rigidbody.Velocity.SmoothDamped(target, ref _velocityRef, RunSmoothTime, Time.FixedStep);
+        RigidBody.Velocity = RigidBody.Velocity.SmoothDamped(target, ref _velocityRef, RunSmoothTime, Time.FixedStep);
     }
 
     private void PhysicIdle() =>
-        Rigidbody.Velocity = Rigidbody.Velocity.MovedTowards(Vector2.Zero, FreeStateSlowing * Time.FixedStep);
+        RigidBody.Velocity = RigidBody.Velocity.MovedTowards(Vector2.Zero, FreeStateSlowing * Time.FixedStep);
 
     private float PushForceAlong(Vector2 direction) =>
         PushOtherPlayerForce

@@ -53,7 +53,7 @@ public sealed class RunnerFeedback : Component
 
     protected override void OnAnimate()
     {
-        _dust.Rate = _body.Rigidbody.Speed > SlidingSpeed ? DustRate : 0f;
+        _dust.Rate = _body.RigidBody.Speed > SlidingSpeed ? DustRate : 0f;
 
         // Out at once, so that a press shows in the very next picture.
         var rest = _body is { IsAlive: true, IsWinner: false } ? 1f : 0f;

@@ -59,7 +59,8 @@ internal sealed class DiscoDancerLook(DiscoDancerController dancer, Color color)
     {
         Node.Position = dancer.Node.DrawnPosition;
         Node.Order = (int)(-Node.Position.Y * OrdersPerUnit);
-        _pointer.Rotation = Maths.LerpAngle(_pointer.Rotation, dancer.Node.Rotation, Maths.Approach(PointerSharpness, Time.Delta));
+        _pointer.Rotation =
+            Maths.LerpAngle(_pointer.Rotation, dancer.Node.Rotation, Maths.Approach(PointerSharpness, Time.Delta));
         _stride.Speed = Maths.Clamp01(dancer.Velocity.Length());
         _lean.LocalRotation = Math.Clamp(-dancer.Velocity.X * LeanPerSpeed, -LargestLean, LargestLean);
         _face.Node.LocalPosition = dancer.Facing * Glance;

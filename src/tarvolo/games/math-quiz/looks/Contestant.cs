@@ -22,7 +22,8 @@ internal sealed class Contestant : Component
             .WithSprite("math-quiz/beam", tint: seat.Color.Lighter(0.6f));
         _body = node.Add("Body").Ordered(-1);
         _figure = _body.Add("Figure").Swaying(3f).Attach(new Sprite(_art, seat.Color) { Width = Width });
-        _lids = _figure.Node.Add("Lids").Hidden().WithSprite(isBot ? "math-quiz/lids-robot" : "math-quiz/lids", Width, seat.Color);
+        _lids =
+            _figure.Node.Add("Lids").Hidden().WithSprite(isBot ? "math-quiz/lids-robot" : "math-quiz/lids", Width, seat.Color);
         _crown = _figure.Node.AddCrown(lift: 2f, width: 2.6f).Turned(-8f).Hidden();
         _animator = node.Attach(new Animator
         {

@@ -1,0 +1,3 @@
+namespace Tarvolo.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }

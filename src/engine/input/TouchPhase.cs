@@ -1,0 +1,3 @@
+namespace Tarvolo.Engine;
+
+public enum TouchPhase { Began, Held, Ended, Cancelled }

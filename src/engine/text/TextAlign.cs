@@ -1,0 +1,3 @@
+namespace Tarvolo.Engine;
+
+public enum TextAlign { Center, Left, Right }
