@@ -82,12 +82,7 @@ internal sealed class SolverBody
     private void Weigh(Body body)
     {
         _weighed = (body.Kind, body.Mass, body.FreezeRotation);
-        _twin.BodyType = body.Kind switch
-        {
-            BodyKind.Dynamic => BodyType.Dynamic,
-            BodyKind.Kinematic => BodyType.Kinematic,
-            _ => BodyType.Static,
-        };
+        _twin.BodyType = body.Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
         _twin.IsBullet = body.Kind == BodyKind.Dynamic;
         _twin.FixedRotation = body.FreezeRotation;
         _twin.ResetMassData();
