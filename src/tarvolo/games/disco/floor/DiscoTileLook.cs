@@ -9,10 +9,10 @@ internal sealed class DiscoTileLook
         [Color.Hex(0x3D3577), Color.Hex(0x463C88), Color.Hex(0x373070), Color.Hex(0x4A3A80)];
     private static readonly string[] Radiants = [.. Seats.All.Select(seat => $"disco/radiant-{seat.Id}")];
 
-    private readonly Color _defaultColor = DefaultTileColors[Rng.Decor.Range(0, DefaultTileColors.Length)];
     private readonly Sprite _pane;
     private readonly Sprite _tileRadiant;
     private readonly Sprite _additionalElement;
+    private readonly Sprite _flash;
     private readonly Sprite _point;
     private readonly Animator _animator;
     private readonly Animator _reward;
@@ -20,10 +20,12 @@ internal sealed class DiscoTileLook
     public DiscoTileLook(Node tile, float size)
     {
         var glass = tile.Add("Glass").Ordered(DiscoOrder.Tiles);
-        _pane = glass.Attach(new Sprite("disco/tile") { Width = size });
+        var dark = DefaultTileColors[Rng.Decor.Range(0, DefaultTileColors.Length)];
+        _pane = glass.Attach(new Sprite("disco/tile") { Width = size, Tint = dark });
         _additionalElement = glass.Attach(new Sprite("disco/tile-glitter") { Width = size });
         _tileRadiant = glass.Attach(new Sprite(null) { Width = size });
-        var flash = glass.Add("Flash").Faded(0f).WithSprite("disco/tile", size);
+        var flash = glass.Add("Flash").Faded(0f);
+        _flash = flash.Attach(new Sprite("disco/tile") { Width = size });
         _animator = glass.Attach(new Animator
         {
             ["Light"] = new Clip().Scale(glass, (0f, 0.78f), (0.28f, 1f, Ease.Overshoot)).Fade(flash, (0f, 0.7f), (0.2f, 0f)),
@@ -44,9 +46,9 @@ internal sealed class DiscoTileLook
 
     public void Light(int seatIndex, Color color, Color radiance)
     {
-        _pane.Tint = color;
-        (_tileRadiant.Art, _tileRadiant.Tint) = (Radiants[seatIndex], radiance);
-        (_tileRadiant.Enabled, _additionalElement.Enabled) = (true, false);
+        (_tileRadiant.Art, _flash.Tint) = (null, radiance);
+        (_tileRadiant.Paint, _tileRadiant.Art) = (color, Radiants[seatIndex]);
+        (_pane.Enabled, _tileRadiant.Enabled, _additionalElement.Enabled) = (false, true, false);
         _animator.Play("Light");
     }
 
@@ -54,10 +56,10 @@ internal sealed class DiscoTileLook
     {
         if (collected)
         {
-            _point.Tint = _pane.Tint;
+            _point.Tint = _tileRadiant.Paint ?? _pane.Tint;
             _reward.Play("Collected");
         }
-        _pane.Tint = _defaultColor;
+        _pane.Enabled = true;
         (_tileRadiant.Enabled, _additionalElement.Enabled) = (false, Rng.Decor.Chance(AdditionalElementPercent));
     }
 }
