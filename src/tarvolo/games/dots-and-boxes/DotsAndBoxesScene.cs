@@ -9,6 +9,7 @@ internal static class DotsAndBoxesScene
     {
         scene.AddStage("dots-and-boxes/desk");
         var hud = SeatHud.Build(scene, SeatControl.TurnMarker);
+        hud.Victory.HoldsBack = true;
 
         var paper = scene.Add("Ruling").Sized(16.2f, 21.6f).Attach(new SquaredPaper());
         FeltPen[] pens = [.. Seats.All.Select(seat => AddPen(scene, seat))];

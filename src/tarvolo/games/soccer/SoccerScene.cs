@@ -40,6 +40,7 @@ internal static class SoccerScene
         logic.RoundStarted += () => effects.PopText(new Vector2(0f, 1f), Localization.Get("InGame_Go"), Palette.Cream, 2.6f);
         logic.GoalScored += Celebrate;
         logic.ClockTicked += CountLastSeconds;
+        logic.TimeRanOut += goalBanner.ShowFullTime;
 
         void PrepareKickOff()
         {

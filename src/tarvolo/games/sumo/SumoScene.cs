@@ -27,6 +27,7 @@ internal static class SumoScene
         var logic = scene.Add("Logic").Attach(new SumoGameCoreLogic(hud, wrestlers, ring) { StartMarks = StartMarks });
         logic.RoundPrepared += () => RunnerScenes.PopInFigures(wrestlers.Select(wrestler => wrestler.Figure.Root));
         logic.RoundStarted += () => effects.PopText(Vector2.Up * 3f, Localization.Get("InGame_Go"), Palette.Cream, 2.6f);
+        logic.TimeRanOut += () => effects.PopText(Vector2.Zero, Localization.Get("Sumo_TimeUp"), Palette.Cream, 1.4f);
         logic.PlayerFell += wrestler =>
         {
             effects.Dust(wrestler.Position, Clay, 14);

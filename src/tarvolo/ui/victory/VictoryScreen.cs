@@ -12,19 +12,20 @@ public static class VictoryScreen
     {
         var root = parent.Add("Victory").Hidden().WithCanvas(Order).With(new Cover());
         var screen = root.Attach(new VictoryScreenViewModel());
-        var veil = root.Add("Veil").Fill().WithShape(Color.Hex(0x1B1848, 0.9f));
+        var look = root.Add("Look").Fill().BindActive(screen, nameof(screen.IsRevealed));
+        var veil = look.Add("Veil").Fill().WithShape(Color.Hex(0x1B1848, 0.9f));
         var opening = new Clip().Fade(veil, (0f, 0f), (0.3f, 1f)).At(0f, Celebration.PlayPoppers);
         veil.With(new Animator { Initial = "Open", ["Open"] = opening });
 
-        var stage = root.Add("Podium").At(0f, -270f).Entering();
+        var stage = look.Add("Podium").At(0f, -270f).Entering();
         stage.Bind<IReadOnlyList<Standing>>(screen, nameof(screen.Standings), new Podium(stage, screen).Present);
-        VictoryConfettiManager.Build(root.Add("Confetti").Fill());
-        var ribbon = new Ribbon(root.Add("Headline").At(0f, 745f));
+        VictoryConfettiManager.Build(look.Add("Confetti").Fill());
+        var ribbon = new Ribbon(look.Add("Headline").At(0f, 745f));
         ribbon.Node
             .Bind<string>(screen, nameof(screen.Headline), key => ribbon.TextKey = key)
             .Bind<Seat?>(screen, nameof(screen.SoleWinner), winner => ribbon.Color = winner?.Color ?? MenuColors.Button);
 
-        AddWaysOn(root, screen);
+        AddWaysOn(look, screen);
         return screen;
     }
 

@@ -6,9 +6,15 @@ namespace Tarvolo.UI.ViewModels.Victory;
 
 public sealed class VictoryScreenViewModel : ScreenViewModelBase<VictoryScreenModel, VictoryScreenViewModel>
 {
+    private const float HoldBackSeconds = 0.7f;
+
     private static readonly string[] ButtonProperties =
         [nameof(IsHomeButtonVisible), nameof(IsRepeatButtonVisible), nameof(IsTournamentNextButtonVisible)];
 
+    /// <summary>For a play that ends without a pause: the screen takes all input at once, but is seen a moment later.</summary>
+    public bool HoldsBack { get; set; }
+
+    public bool IsRevealed { get; private set; }
     public bool IsHomeButtonVisible => Model is { CurrentState.Value: State.WaitUserClick, InTournamentProcess.Value: false };
     public bool IsRepeatButtonVisible => IsHomeButtonVisible;
 
@@ -70,10 +76,7 @@ public sealed class VictoryScreenViewModel : ScreenViewModelBase<VictoryScreenMo
         UpdateVM(nameof(SoleWinner));
         UpdateVM(nameof(Headline));
         model.CurrentState.Subscribe(HideOnceLeft);
-
-        var confetti = Scenes.All<VictoryConfettiManager>().FirstOrDefault();
-        foreach (var winner in Winners)
-            confetti?.PlayEffectForPlayer(winner.Id);
+        Run(Reveal());
         model.StartWaitUserInput();
     }
 
@@ -86,6 +89,17 @@ public sealed class VictoryScreenViewModel : ScreenViewModelBase<VictoryScreenMo
     public void SpeedUpAdsEndProcess() => Model?.SpeedUpAdsEndProcess();
 
     private int PlaceOf(int playerId) => Model?.PlaceOf(playerId).Value ?? 0;
+
+    private IEnumerable<Wait> Reveal()
+    {
+        if (HoldsBack)
+            yield return Wait.Seconds(HoldBackSeconds);
+        IsRevealed = true;
+        UpdateVM(nameof(IsRevealed));
+        var confetti = Scenes.All<VictoryConfettiManager>().FirstOrDefault();
+        foreach (var winner in Winners)
+            confetti?.PlayEffectForPlayer(winner.Id);
+    }
 
     private void HideOnceLeft(State state)
     {

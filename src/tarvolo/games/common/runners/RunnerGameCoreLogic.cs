@@ -19,6 +19,9 @@ public abstract class RunnerGameCoreLogic<TSettings, TBotSettings, TPlayer>(Seat
 
     public event Action? RoundStarted;
 
+    /// <summary>Just before the match ends on the clock.</summary>
+    public event Action? TimeRanOut;
+
     /// <summary>By seat index; those of the seats that do not play are switched off.</summary>
     public IReadOnlyList<TPlayer> Players { get; } = players;
 
@@ -100,7 +103,12 @@ public abstract class RunnerGameCoreLogic<TSettings, TBotSettings, TPlayer>(Seat
 
     protected abstract void UpdateBots();
 
-    protected virtual void OnTimeUp() => GoToVictoryScreen();
+    protected virtual void OnTimeUp()
+    {
+        Hud.Victory.HoldsBack = true;
+        TimeRanOut?.Invoke();
+        GoToVictoryScreen();
+    }
 
     protected virtual void ResetUnitsPositions()
     {
