@@ -3,6 +3,8 @@ using Tarvolo.Ads;
 using Tarvolo.CustomTypes;
 using Tarvolo.GlobalDataFacade;
 using Tarvolo.UI;
+using Tarvolo.UI.Models.Victory;
+using Tarvolo.UI.Screens;
 using Tarvolo.UI.ViewModels.Victory;
 
 namespace Tarvolo.Tests;
@@ -59,6 +61,25 @@ public sealed class VictoryScreenTests : AwardsTest
         Finish(1, 0);
 
         Assert.False(control.IsUncovered);
+    }
+
+    [Fact]
+    public void Held_back_it_takes_input_at_once_but_shows_nothing_yet()
+    {
+        Play(GameType.Pool);
+        Flow.EndGame(new ScriptedLogic());
+        var screen = VictoryScreen.Build(Scenes.Current.Root);
+        screen.HoldsBack = true;
+        screen.Init();
+        screen.Show(new VictoryScreenModel());
+
+        Seconds(0.5f);
+        Assert.IsType<Cover>(HitArea.At(Display.Size / 2f));
+        Assert.DoesNotContain(screen.Node.Children, child => child.IsLive);
+
+        Seconds(0.3f);
+        Assert.True(CanTap("Replay"));
+        Assert.Contains(screen.Node.All<Particles>(), cannon => cannon.Count > 0);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ internal static class BirdsScene
 
         BirdPlayer[] birds = [.. Seats.All.Select(seat => AddBird(scene, seat, effects))];
         var hud = SeatHud.Build(scene, SeatControl.PressButton, showsScores: false);
+        hud.AddHint("Birds_Hint", y: 570f);
         var logic = scene.Add("Logic").Attach(
             new BirdsGameCoreLogic(hud, right, left) { Players = birds, Crown = WinnerCrown.Build(scene, effects) });
         AddWall(scene, Vector2.Right, logic);

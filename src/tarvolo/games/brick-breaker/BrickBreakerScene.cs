@@ -7,6 +7,7 @@ internal static class BrickBreakerScene
     {
         var camera = scene.AddStage("brick-breaker/hall");
         var hud = SeatHud.Build(scene, SeatControl.PressButton);
+        hud.AddHint("BrickBreaker_Hint", y: 252f);
         hud.Victory.HoldsBack = true;
         var timer = hud.AddTimer();
         var show = new BrickBreakerShow(scene, camera, timer.Node);

@@ -10,6 +10,7 @@ internal static class DiscoScene
         var camera = scene.AddStage("disco/club");
         var colors = DiscoDancersColorSO.Load();
         var hud = SeatHud.Build(scene, SeatControl.Joystick);
+        hud.AddHint("Disco_Hint", y: 270f);
         hud.Victory.HoldsBack = true;
         var show = scene.Add("Show").Attach(new DiscoShow(scene, camera, hud, FloorSize));
 

@@ -36,6 +36,7 @@ internal static class RaceScene
         scene.AddStage("race/circuit");
         AddProps(scene);
         var hud = SeatHud.Build(scene, SeatControl.Joystick);
+        hud.AddHint("Race_Hint", y: 256f);
         hud.Victory.HoldsBack = true;
         var effects = new Effects(scene);
 

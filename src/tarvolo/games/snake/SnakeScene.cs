@@ -42,6 +42,7 @@ internal static class SnakeScene
         Rng.Rules.Shuffle(seats);
         SnakePlayer[] snakes = [.. seats.Select(seat => AddSnake(scene, seat, effects)).OrderBy(snake => snake.PlayerId)];
         var hud = SeatHud.Build(scene, SeatControl.PressButton, showsScores: false);
+        hud.AddHint("Snake_Hint", y: 510f);
         var crown = WinnerCrown.Build(scene, effects, Scale);
         scene.Add("Logic").Attach(new SnakeGameCoreLogic(hud) { Players = snakes, Crown = crown });
     }

@@ -47,6 +47,7 @@ internal sealed class SoccerPoolGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerP
     public override IReadOnlyList<MovingPiece> Pieces => _pieces;
 
     protected override MovingPiece Shooter => _inputListener.AimedPlayer!;
+    protected override (Vector2 Piece, Vector2 Target) ExampleShot => (CurrentPlayers[0].Position, Ball.Position);
 
     public override void StartGame()
     {

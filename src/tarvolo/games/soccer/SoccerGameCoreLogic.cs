@@ -15,6 +15,9 @@ internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlaye
     private readonly List<ISoccerBot> _bots = [];
     private readonly ScoreTextModel _gameTimerModel = new();
 
+    /// <summary>With the number of players.</summary>
+    public event Action<int>? TeamsFormed;
+
     /// <summary>With the team that has scored.</summary>
     public event Action<int>? GoalScored;
 
@@ -57,6 +60,7 @@ internal sealed class SoccerGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerPlaye
         foreach (var seat in BotSeats)
             _bots.Add(new SoccerGameBot(this, Players[seat.Index], Ball, OwnGateOf(seat), EnemyGateOf(seat)));
         GameTimerViewModel.Show(_gameTimerModel);
+        TeamsFormed?.Invoke(GameData.PlayersCount);
         Run(RespawnAllCor(Settings.GameStartBallSpawnDelay));
     }
 

@@ -18,11 +18,12 @@ internal static class SoccerScene
         var crowd = AddStands(scene);
         var effects = new Effects(scene, HalfHeight / GameStage.HalfHeight);
         var hud = SeatHud.Build(scene, SeatControl.PressButton, showsScores: false);
+        hud.AddHint("Soccer_Hint", y: -160f);
         var goalBanner = new GoalBanner(hud);
         SoccerPitch.AddBoards(scene);
         var figures = Seats.All.Select(seat => new SoccerFigure(scene, seat, effects)).ToArray();
         var ball = new SoccerBallLook(scene, effects);
-        var colours = Seats.All.Select(seat => AddTeamColours(scene, seat)).ToArray();
+        ScoreTextViewModel[] scores = [AddScore(hud, Seats.Of(Teams.First)), AddScore(hud, Seats.Of(Teams.Second))];
 
         var logic = scene.Add("Logic").Attach(new SoccerGameCoreLogic(hud, [.. figures.Select(figure => figure.Player)])
         {
@@ -34,8 +35,9 @@ internal static class SoccerScene
             ExplosionManager = new SoccerExplosionManager(ball.Ball, ShowExplosion),
             ReachableZone = SoccerPitch.ReachableZone,
             GameTimerViewModel = hud.AddTimer(),
-            PlayerScores = [AddScore(hud, Seats.Of(1)), AddScore(hud, Seats.Of(2))],
+            PlayerScores = scores,
         });
+        logic.TeamsFormed += playersCount => ShowTeams(scene, scores, playersCount);
         logic.RoundPrepared += PrepareKickOff;
         logic.RoundStarted += () => effects.PopText(new Vector2(0f, 1f), Localization.Get("InGame_Go"), Palette.Cream, 2.6f);
         logic.GoalScored += Celebrate;
@@ -47,8 +49,6 @@ internal static class SoccerScene
             Array.ForEach(figures, figure => figure.CalmDown());
             RunnerScenes.PopInFigures(figures.Select(figure => figure.Root));
             ball.Reappear();
-            foreach (var seat in Seats.All)
-                colours[seat.Index].Active = seat.Index < logic.GameData.PlayersCount;
         }
 
         void Celebrate(int team)
@@ -81,14 +81,24 @@ internal static class SoccerScene
     private static ScoreTextViewModel AddScore(SeatHud hud, Seat captain) =>
         HudPieces.AddScore(hud.Corners[captain.Index].Add("Score").At(-captain.Corner * SeatHud.ScoreInset), captain.Color);
 
-    /// <summary>A banner beside the goal that the seat defends.</summary>
-    private static Node AddTeamColours(Scene scene, Seat seat)
+    private static void ShowTeams(Scene scene, ScoreTextViewModel[] scores, int playersCount)
     {
-        var banner = scene.Add("Banner").At(seat.Corner * new Vector2(3.38f, SoccerPitch.HalfLength + 0.23f)).Ordered(-50)
+        foreach (var (index, score) in scores.Index())
+            TeamScore.Share(score, teamId: index + 1, playersCount);
+        foreach (var seat in Seats.All)
+            AddTeamColours(scene, seat.Corner, seat.Id <= playersCount ? seat : Seats.Of(Teams.Of(seat.Id)));
+    }
+
+    /// <summary>Paints one half of a goal, and the banner beside it, for a seat that defends it.</summary>
+    private static void AddTeamColours(Scene scene, Vector2 corner, Seat seat)
+    {
+        var half = new Vector2(SoccerPitch.GoalHalfWidth, SoccerPitch.GoalDepth);
+        scene.Add("GoalFloor").At(corner * (half / 2f + Vector2.Up * SoccerPitch.HalfLength)).Sized(half).Ordered(-70)
+            .WithShape(seat.Color.Darker(0.5f));
+        var banner = scene.Add("Banner").At(corner * new Vector2(3.38f, SoccerPitch.HalfLength + 0.23f)).Ordered(-50)
             .WithSprite("soccer/banner", paint: seat.Color);
         foreach (var x in (float[])[-0.45f, 0f, 0.45f])
             banner.Add("Mark").At(x, 0.01f).WithSprite(seat.Mark, 0.34f);
-        return banner;
     }
 
     private static Crowd AddStands(Scene scene)

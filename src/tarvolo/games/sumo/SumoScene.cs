@@ -21,6 +21,7 @@ internal static class SumoScene
         var crowd = AddSpectators(scene);
         var effects = new Effects(scene, HalfHeight / GameStage.HalfHeight);
         var hud = SeatHud.Build(scene, SeatControl.PressButton);
+        hud.AddHint("Sumo_Hint", y: -515f);
         var ring = scene.Add("Ring").Attach(new CircleCollider(RingRadius) { IsTrigger = true });
         var wrestlers = Seats.All.Select(seat => AddWrestler(scene, seat, effects)).ToArray();
 

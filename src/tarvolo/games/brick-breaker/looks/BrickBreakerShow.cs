@@ -5,7 +5,6 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
 {
     private const int HurrySeconds = 10;
     private const float MeterRadius = 2.35f, MeterSweep = 72f, MeterWidth = 0.36f;
-    private const float OpeningSeconds = 2.6f;
 
     /// <summary>Points pop up this far from the goal towards the middle, so that they stay in view.</summary>
     private const float PointsInset = 3.4f;
@@ -28,13 +27,8 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
     private readonly Node _floor = scene.Add("Floor").Ordered(BrickBreakerArena.FloorOrder);
     private readonly Particles _shards = scene.Add("Shards").Ordered(GameStage.EffectsOrder).Attach(new Particles(Shards));
 
-    public void Open(int scoreToWin)
-    {
+    public void Open(int scoreToWin) =>
         _floor.Add("Target").At(0f, -0.45f).Sized(2.6f, 0f).WithLabel($"{scoreToWin}", new TextStyle(1.6f, Neon.WithAlpha(0.5f)));
-        var call = scene.Add("Call").Ordered(GameStage.EffectsOrder).At(0f, 4.2f).Sized(11.5f, 2.6f);
-        call.WithText("BrickBreaker_Hint", Palette.Outlined(0.95f, Palette.Cream) with { Wraps = true }).PopIn(0.2f);
-        call.FadeTo(0f, 0.3f, delay: OpeningSeconds);
-    }
 
     /// <summary>An arc of the centre ring, facing a side, that fills as its player nears the winning score.</summary>
     public void AddMeter(Node side, Seat seat, Observable<int> score, int scoreToWin)

@@ -10,14 +10,20 @@ internal sealed class CarromSliderController
     private readonly Node _images;
     private readonly Sprite _knob;
     private readonly Sprite _mark;
+    private readonly Animator _animator;
     private bool _isHuman;
 
     public CarromSliderController(Node node)
     {
         _images = node.Add("Look").WithSprite("carrom/rail").Hidden();
         var handle = _images.Add("Handle");
-        _knob = handle.Attach(new Sprite("carrom/knob", Color.White) { Width = KnobWidth });
-        _mark = handle.Add("Mark").At(0f, 0.06f).Attach(new Sprite(null) { Width = 0.95f });
+        var knob = handle.Add("Knob");
+        _knob = knob.Attach(new Sprite("carrom/knob", Color.White) { Width = KnobWidth });
+        _mark = knob.Add("Mark").At(0f, 0.06f).Attach(new Sprite(null) { Width = 0.95f });
+        _animator = node.Attach(new Animator
+        {
+            ["Nudge"] = new Clip().X(knob, (0.3f, 0f), (0.5f, -0.6f), (0.8f, 0.6f), (1.1f, 0f, Ease.Overshoot)),
+        });
         Slider = node.Sized(Travel + KnobWidth, 2.4f).Attach(new Slider(handle, Travel) { Interactable = false });
     }
 
@@ -29,6 +35,8 @@ internal sealed class CarromSliderController
         Slider.Value = CarromBallPlaceLine.Middle;
         SetFadeState(isFade: false);
         _images.PopIn();
+        if (isHuman)
+            _animator.Play("Nudge");
     }
 
     public void Hide()

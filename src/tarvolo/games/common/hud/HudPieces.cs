@@ -3,6 +3,8 @@ namespace Tarvolo.Games;
 /// <summary>Dresses a canvas node as one of the displays that minigames share.</summary>
 public static class HudPieces
 {
+    public const float ScoreWidth = 150f;
+
     private static readonly string CountSound = SoundLibrary.Event(CommonGameEventSoundType.Countdown);
     private static readonly string GoSound = SoundLibrary.Event(CommonGameEventSoundType.CountdownGo);
 
@@ -10,7 +12,7 @@ public static class HudPieces
     /// <param name="unit">One canvas unit, for a node in the world. Scaling the node down would rasterise the badge huge.</param>
     public static ScoreTextViewModel AddScore(Node node, Color color, float unit = 1f)
     {
-        var badge = node.Add("Badge").WithSprite("hud/badge", 150f * unit, color);
+        var badge = node.Add("Badge").WithSprite("hud/badge", ScoreWidth * unit, color);
         var animator = badge.Attach(new Animator
         {
             ["Add"] = new Clip().Scale(badge, (0f, 1f), (0.09f, 1.35f, Ease.Out), (0.45f, 1f, Ease.Overshoot))
@@ -19,7 +21,7 @@ public static class HudPieces
                 .Turn(badge, (0f, 16f), (0.6f, 0f, Ease.Spring)),
         });
         var score = node.Hidden().Attach(new ScoreTextViewModel(animator));
-        badge.Add("Number").At(0f, 9f * unit).Sized(104f * unit, 0f).WithLabel("", Palette.Outlined(70f * unit))
+        badge.Add("Number").At(0f, 9f * unit).Sized(104f * unit, 0f).Ordered(1).WithLabel("", Palette.Outlined(70f * unit))
             .BindLabel(score, nameof(score.Score));
         return score;
     }

@@ -14,6 +14,8 @@ public sealed class SeatHud
     /// <summary>From a seat's corner to its score.</summary>
     public static readonly Vector2 ScoreInset = new(342f, 96f);
 
+    private const float HintSeconds = 2.8f;
+
     private static readonly Vector2 ControlInset = new(140f, 140f);
 
     private readonly List<ClickJoyViewModel> _buttons = [];
@@ -61,6 +63,12 @@ public sealed class SeatHud
         HudPieces.AddTimer(Root.Add("Timer").Pinned(Anchor.Top, 0f, -96f), icon);
 
     public CountdownBeforeGameStartScreen AddCountdown() => HudPieces.AddCountdown(Root.Add("Countdown"));
+
+    /// <summary>A few words over the opening seconds, for what the controls' look cannot tell.</summary>
+    /// <param name="y">From the middle of the view, in canvas units.</param>
+    public void AddHint(string key, float y) =>
+        Root.Add("Hint").At(0f, y).Sized(700f, 160f).WithText(key, Palette.Outlined(58f, Palette.Cream) with { Wraps = true })
+            .PopIn(delay: 0.2f).FadeTo(0f, 0.3f, delay: HintSeconds);
 
     /// <summary>The model of a playing seat's press button, while the controls are shown.</summary>
     public ClickJoyModel ButtonOf(int playerId) => _buttons[playerId - 1].Model!;

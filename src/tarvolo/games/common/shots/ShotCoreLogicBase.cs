@@ -17,6 +17,7 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
 
     private readonly TimedState<TState> _state = new();
     private TBot[] _bots = [];
+    private DragHint _dragHint = null!;
     private float _oldVelocityThreshold;
 
     public TState State
@@ -45,6 +46,9 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
     /// <summary>The piece that a shot would push. Asked only while the game waits for a kick.</summary>
     protected abstract MovingPiece Shooter { get; }
 
+    /// <summary>The shot that is acted out for a newcomer. Asked only while the game waits for a kick.</summary>
+    protected virtual (Vector2 Piece, Vector2 Target) ExampleShot => (Shooter.Position, Vector2.Zero);
+
     protected float StateTime => _state.Elapsed;
 
     protected bool IsAtRest
@@ -68,6 +72,7 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
         base.StartGame();
         (_oldVelocityThreshold, Physics.VelocityThreshold) = (Physics.VelocityThreshold, VelocityThreshold);
         _bots = [.. BotSeats.Select(seat => CreateBot(seat.Id))];
+        _dragHint = new DragHint(Node.Scene);
         CurrentPlayerId = TurnOrder.DrawFirst(GameData.PlayersCount);
     }
 
@@ -87,7 +92,12 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
             AwaitKick();
         else
             InputListener.ForceReset();
-        ShowReadiness(IsKickWaiting && InputListener.State == InputState.None);
+        var isReady = IsKickWaiting && InputListener.State == InputState.None;
+        ShowReadiness(isReady);
+        if (isReady && !IsBotTurn)
+            _dragHint.Offer(Seats.Of(CurrentPlayerId), ExampleShot.Piece, ExampleShot.Target);
+        else
+            _dragHint.Hide();
     }
 
     protected abstract TBot CreateBot(int playerId);
@@ -138,6 +148,7 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
     {
         var forceShare = InputListener.InputForce;
         Indicator.ShowKick();
+        _dragHint.MarkShot(CurrentPlayerId);
         Shooter.ApplyForce(InputListener.CachedInputVectorNormalized * forceShare * Settings.Kick.MaxForce);
         OnKicked(forceShare);
         InputListener.MarkAsProcessed();

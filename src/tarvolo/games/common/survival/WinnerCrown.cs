@@ -4,6 +4,7 @@ namespace Tarvolo.Games;
 public sealed class WinnerCrown(Effects effects, Node look) : Component
 {
     private const float Width = 2.1f;
+    private const float MarkWidth = 1f;
     private const float Lift = 1.7f;
     private const float WaveRadius = 2.2f * Width;
 
@@ -20,6 +21,8 @@ public sealed class WinnerCrown(Effects effects, Node look) : Component
     {
         _winner = winner;
         Node.Rotation = winner.Node.Rotation;
+        // The winner may crash a moment later, and lie as grey as the rest.
+        look.Add("Mark").At(0f, -0.2f).WithSprite(winner.Seat.PaintedMark, MarkWidth, winner.Seat.Color);
         look.PopIn(delay: 0.15f).Swaying(9f, period: 0.8f);
         effects.Shockwave(winner.ShownPosition, WaveRadius * Node.Scale, Palette.Cream, seconds: 0.6f);
         effects.Stars(winner.ShownPosition, winner.Seat.Color, count: 24);

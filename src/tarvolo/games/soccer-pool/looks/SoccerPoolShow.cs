@@ -25,7 +25,7 @@ internal sealed class SoccerPoolShow(Scene scene, Camera camera, SeatHud hud)
         var playersCount = game.GameData.PlayersCount;
         _ends = [.. game.Gates.Select(gate => new TeamEnd(scene, gate.TeamId, playersCount, game.Settings.ScoreToWin))];
         foreach (var gate in game.Gates)
-            MarkSharedScore(gate.TeamId, Teams.LastSeatOf(gate.TeamId, playersCount));
+            TeamScore.Share(hud.Scores[Teams.LastSeatOf(gate.TeamId, playersCount) - 1], gate.TeamId, playersCount);
         _discs = [.. game.AllPlayers.Select((player, index) => player.Look = new DiscLook(player, game, index))];
         foreach (var disc in _discs)
             ShowHardContacts(disc.Player, disc.Wince);
@@ -64,16 +64,6 @@ internal sealed class SoccerPoolShow(Scene scene, Camera camera, SeatHud hud)
             _effects.Stars(_game.Ball.Position, seat.Color, 30);
         _effects.Shockwave(_game.Ball.Position, 5f, Palette.Cream, 0.5f);
         camera.Shake(0.3f);
-    }
-
-    /// <summary>Partners have one score between them, so it carries both their marks.</summary>
-    private void MarkSharedScore(int captainId, int partnerId)
-    {
-        if (captainId == partnerId)
-            return;
-        foreach (var seat in (Seat[])[Seats.Of(captainId), Seats.Of(partnerId)])
-            hud.Scores[partnerId - 1].Node.Add("Mark").At(seat.Corner * new Vector2(44f, -70f))
-                .WithSprite(seat.PaintedMark, 62f, seat.Color);
     }
 
     private void ShowHardContacts(SoccerPoolPiece piece, Action react) => piece.Bumped += (point, closingSpeed) =>
