@@ -15,13 +15,13 @@ public abstract class MenuTest : GameTest
     protected static List<JObject> Sent(string name) =>
         [.. SentEvents().Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
 
-    protected void BootWith(
-        int filter, params (GameType Game, GameTypeAvailableLevel Level)[] rows) => Boot(JObject.FromObject(new
-    {
-        start_players_game_search = filter,
-        games_settings = new
+    protected void BootWith(int filter, params (GameType Game, GameTypeAvailableLevel Level)[] rows) =>
+        Boot(JObject.FromObject(new
         {
-            Items = rows.Select(row => new { GameType = row.Game, AvailableLevel = row.Level, TournamentWeight = 1 }),
-        },
-    }).ToString());
+            start_players_game_search = filter,
+            games_settings = new
+            {
+                Items = rows.Select(row => new { GameType = row.Game, AvailableLevel = row.Level, TournamentWeight = 1 }),
+            },
+        }).ToString());
 }

@@ -3,48 +3,42 @@ using Tarvolo.Games.Shots;
 namespace Tarvolo.Games.Pool;
 
 /// <summary>A glossy ball whose number stays upright on its seat's spinning shape. The cue ball has a face instead.</summary>
-internal sealed class PoolBallLook
+internal sealed class PoolBallLook : PocketPieceLook
 {
-    private const int ShadowOrder = -200, HaloOrder = -150;
-
     /// <summary>The art's width for a ball of radius 1; its outline straddles the ball's true rim.</summary>
     private const float ArtWidth = 2.08f;
 
     private const float NumberSize = 0.92f;
 
+    private static readonly Vector2 ShadowOffset = new(0.24f, -0.32f);
     private static readonly Color InactiveTint = Color.Hex(0xE0E0EA);
     private static readonly Color BlackPaint = Color.Hex(0x3A3752);
 
     private readonly float _inactiveNumberAlpha;
-    private readonly Node _root;
     private readonly Node _rotationRoot;
-    private readonly Node _effectRoot;
     private readonly Sprite _coloredSprite;
     private readonly Sprite? _plate;
     private readonly Node? _number;
-    private readonly PieceFace? _face;
 
     public PoolBallLook(Node ball, int playerId, int number, PoolSettings.BallSettings settings)
+        : base(ball.Add("Look"), settings.RadiusForLogic * ShadowOffset, settings.RadiusForLogic * ArtWidth * 1.2f)
     {
         var radius = settings.RadiusForLogic;
         var width = radius * ArtWidth;
         var isWhite = playerId == PoolBall.White;
         _inactiveNumberAlpha = settings.InactivePlayerNumberAlpha;
 
-        _root = ball.Add("Look");
-        _root.Add("Shadow").At(radius * 0.24f, radius * -0.32f).Ordered(ShadowOrder).WithSprite("fx/shadow", width * 1.2f);
-        _effectRoot = _root.Add("Halo").Ordered(HaloOrder).Faded(0f);
-        _coloredSprite = _root.Attach(new Sprite(isWhite ? "pool/cue-ball" : "pool/ball", ColorOf(playerId)) { Width = width });
-        _rotationRoot = _root.Add("Spin");
+        _coloredSprite = Root.Attach(new Sprite(isWhite ? "pool/cue-ball" : "pool/ball", ColorOf(playerId)) { Width = width });
+        _rotationRoot = Root.Add("Spin");
         if (isWhite)
         {
-            _face = new PieceFace(_root.Add("Face"), width);
+            Face = new PieceFace(Root.Add("Face"), width);
             return;
         }
-        _effectRoot.Add("Ring").WithSprite("pool/halo", width * 1.6f).Pulsing(0.06f, 1.1f);
+        Halo.Add("Ring").WithSprite("pool/halo", width * 1.6f).Pulsing(0.06f, 1.1f);
         _plate = _rotationRoot.Attach(new Sprite(PlateOf(playerId)) { Width = width });
-        _number = _root.Add("Number").WithLabel($"{number}", new TextStyle(radius * NumberSize, Palette.Ink));
-        _root.Add("Gloss").WithSprite("pool/gloss", width);
+        _number = Root.Add("Number").WithLabel($"{number}", new TextStyle(radius * NumberSize, Palette.Ink));
+        Root.Add("Gloss").WithSprite("pool/gloss", width);
     }
 
     public void Show(int playerId, bool isActive, bool isHighlighted)
@@ -52,20 +46,11 @@ internal sealed class PoolBallLook
         _coloredSprite.Paint = ColorOf(playerId);
         _plate?.Art = PlateOf(playerId);
         _coloredSprite.Tint = isActive ? Color.White : InactiveTint;
-        _number?.FadeTo(isActive ? 1f : _inactiveNumberAlpha, 0.2f);
-        _effectRoot.FadeTo(isHighlighted ? 1f : 0f, 0.2f);
+        _number?.FadeTo(isActive ? 1f : _inactiveNumberAlpha, FadeSeconds);
+        Highlight(isHighlighted);
     }
 
     public void Spin(float degrees) => _rotationRoot.LocalRotation += degrees;
-
-    public void Arrive(float delay = 0f) => _root.PopIn(delay);
-
-    /// <summary>For a hard knock.</summary>
-    public void Wince()
-    {
-        _root.Punch(0.14f, 0.25f);
-        _face?.Wince();
-    }
 
     private static string PlateOf(int playerId) =>
         playerId switch { 2 => "pool/plate-2", 3 => "pool/plate-3", 4 => "pool/plate-4", _ => "pool/plate-1" };
