@@ -31,7 +31,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
     {
-        ReadOnlySpan<SDL_GLAttr> channels = [SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE];
+        ReadOnlySpan<SDL_GLAttr> channels =
+            [SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE];
         foreach (var channel in channels)
             SDL_GL_SetAttribute(channel, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -63,7 +64,8 @@ internal sealed unsafe class GlPresenter : IPresenter
         {
             ReleaseSurface();
             _size = pixels;
-            _backBuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            var framebuffer = new GRGlFramebufferInfo(0, GlRgba8);
+            _backBuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(_gpu, _backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return _surface?.Canvas;

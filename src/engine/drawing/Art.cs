@@ -30,7 +30,8 @@ public sealed class Art
     }
 
     /// <summary>The name of every piece of art that the game ships.</summary>
-    public static IEnumerable<string> Names => Assets.List(Folder, "*" + Extension).Select(file => file[Folder.Length..^Extension.Length]);
+    public static IEnumerable<string> Names =>
+        Assets.List(Folder, "*" + Extension).Select(file => file[Folder.Length..^Extension.Length]);
 
     public string Name { get; }
 

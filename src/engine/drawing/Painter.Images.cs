@@ -4,7 +4,7 @@ namespace Tarvolo.Engine;
 
 public sealed partial class Painter
 {
-    /// <summary>Smaller pictures are rasterised at twice their size, which keeps them crisp between pixels and when turned.</summary>
+    /// <summary>Smaller pictures are rasterised at twice their size, to stay crisp between pixels and when turned.</summary>
     private const float OversampledArea = 260f * 260f;
 
     /// <summary>How far a scaled node may stretch a raster before a larger one is made.</summary>
@@ -46,7 +46,7 @@ public sealed partial class Painter
             return;
         var raster = picture.At(LargestScale(_worldToPixels) * tileSize.X / picture.Size.X, SKColors.White);
         var brush = ImageBrush(raster, _tint.ToSkia());
-        var fromImage = Matrix3x2.CreateScale(tileSize / raster.Size * new Vector2(1f, -1f))
+        var fromImage = FromRaster(raster, tileSize)
             * Matrix3x2.CreateTranslation(-tileSize * new Vector2(offset.X % 1f, offset.Y % 1f));
         Matrix3x2.Invert(fromImage, out var toImage);
         var area = box.Transformed(toImage);
@@ -72,7 +72,8 @@ public sealed partial class Painter
         var toPixels = placement * _toPixels;
         var box = Rect.Around(Vector2.Zero, size);
         var shownScale = LargestScale(toPixels);
-        if (!(shownScale * size.X * size.Y > 0f) || !box.Transformed(toPixels).Overlaps(new Rect(Vector2.Zero, Display.WindowSize)))
+        var window = new Rect(Vector2.Zero, Display.WindowSize);
+        if (!(shownScale * size.X * size.Y > 0f) || !box.Transformed(toPixels).Overlaps(window))
             return;
 
         var pixelsPerUnit = RasterDensity(shownScale, size.X * size.Y, isText);
@@ -85,10 +86,14 @@ public sealed partial class Painter
             Copy(raster, toPixels.Translation, brush);
             return;
         }
-        SetMatrix(Matrix3x2.CreateTranslation(-raster.Size / 2f) * Matrix3x2.CreateScale(size / raster.Size * new Vector2(1f, -1f)) * toPixels);
+        SetMatrix(Matrix3x2.CreateTranslation(-raster.Size / 2f) * FromRaster(raster, size) * toPixels);
         var sampling = pixelsPerUnit > shownScale * MipmapReduction ? Reduced : Smooth;
         _canvas.DrawImage(raster.Image, ToSkia(raster.Ink), ToSkia(raster.Ink), sampling, brush);
     }
+
+    // A raster's rows run downwards.
+    private static Matrix3x2 FromRaster(Raster raster, Vector2 size) =>
+        Matrix3x2.CreateScale(size.X / raster.Size.X, -size.Y / raster.Size.Y);
 
     private static bool IsOneToOne(Raster raster, Rect box, in Matrix3x2 toPixels) =>
         raster.Size.X * raster.Size.Y > CopiedArea && toPixels is { M11: > 0f, M12: 0f, M21: 0f, M22: < 0f }

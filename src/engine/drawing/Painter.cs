@@ -5,7 +5,8 @@ namespace Tarvolo.Engine;
 /// <summary>What a <see cref="Visual"/> draws with: y is up, and tint and opacity are seen to.</summary>
 public sealed partial class Painter
 {
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPathBuilder _path = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _worldToPixels;
@@ -33,7 +34,8 @@ public sealed partial class Painter
 
     /// <summary>Part of a ring, counter-clockwise from an angle to the x axis.</summary>
     public void Arc(Vector2 center, float radius, float fromDegrees, float sweepDegrees, Color color, float stroke) =>
-        _canvas.DrawArc(ToSkia(Rect.Around(center, new Vector2(radius * 2f))), fromDegrees, sweepDegrees, false, Brush(color, stroke));
+        _canvas.DrawArc(
+            ToSkia(Rect.Around(center, new Vector2(radius * 2f))), fromDegrees, sweepDegrees, false, Brush(color, stroke));
 
     public void Line(Vector2 from, Vector2 to, Color color, float stroke) =>
         _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, stroke));
@@ -62,7 +64,8 @@ public sealed partial class Painter
         _paint.IsAntialias = false;
         for (var i = 0; i < bands; i++)
         {
-            var (from, to) = (float.Lerp(box.Max.Y, box.Min.Y, (i + 1f) / bands), float.Lerp(box.Max.Y, box.Min.Y, (float)i / bands));
+            var from = float.Lerp(box.Max.Y, box.Min.Y, (i + 1f) / bands);
+            var to = float.Lerp(box.Max.Y, box.Min.Y, (float)i / bands);
             _canvas.DrawRect(new SKRect(box.Min.X, from, box.Max.X, to), Brush(Color.Lerp(top, bottom, i / (bands - 1f)), 0f));
         }
         _paint.IsAntialias = true;
@@ -75,7 +78,8 @@ public sealed partial class Painter
         _paint.Shader = null;
     }
 
-    internal void Begin(SKCanvas canvas, in Matrix3x2 toWorld, in Matrix3x2 worldToPixels, Color tint, bool glows, bool isOnCanvas)
+    internal void Begin(
+        SKCanvas canvas, in Matrix3x2 toWorld, in Matrix3x2 worldToPixels, Color tint, bool glows, bool isOnCanvas)
     {
         _canvas = canvas;
         _worldToPixels = worldToPixels;

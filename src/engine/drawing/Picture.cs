@@ -39,7 +39,8 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
     /// <summary>Frees the rasters that nothing has drawn for a while.</summary>
     public static void ReleaseIdle() => Rasterised.RemoveAll(static picture =>
     {
-        picture._rasters.RemoveAll(static raster => MathF.Abs(Time.UnscaledNow - raster.UsedAt) > IdleSeconds && raster.Release());
+        picture._rasters.RemoveAll(
+            static raster => MathF.Abs(Time.UnscaledNow - raster.UsedAt) > IdleSeconds && raster.Release());
         return picture._rasters.Count == 0;
     });
 

@@ -22,7 +22,8 @@ public static class Renderer
         var view = new Rect(Display.Margin, Display.Margin + Display.Size);
         var screenToPixels = new Matrix3x2(1f, 0f, 0f, -1f, view.Min.X, view.Max.Y);
         var camera = Camera.Main;
-        var world = new Context(Matrix3x2.Identity, (camera?.DrawnToScreen ?? default) * screenToPixels, view, 1f, 0, Canvas: null);
+        var worldToPixels = (camera?.DrawnToScreen ?? default) * screenToPixels;
+        var world = new Context(Matrix3x2.Identity, worldToPixels, view, 1f, 0, Canvas: null);
         for (var i = 0; i < Scenes.Loaded.Count; i++)
             Collect(Scenes.Loaded[i].Root, world, screenToPixels);
         CollectionsMarshal.AsSpan(SortKeys).Sort();
@@ -72,7 +73,8 @@ public static class Renderer
                 canvas.Save();
                 canvas.ClipRect(Painter.ToSkia(clip));
             }
-            Painter.Begin(canvas, at.ToWorld, at.WorldToPixels, visual.Tint.WithAlpha(visual.Alpha * at.Opacity), visual.Glows, at.Canvas is not null);
+            var tint = visual.Tint.WithAlpha(visual.Alpha * at.Opacity);
+            Painter.Begin(canvas, at.ToWorld, at.WorldToPixels, tint, visual.Glows, at.Canvas is not null);
             Guarded.Run(visual, static visual => visual.DrawWith(Painter));
         }
     }
@@ -111,5 +113,6 @@ public static class Renderer
     private readonly record struct Item(Visual Visual, Context Context);
 
     /// <summary>What a node inherits from those above it.</summary>
-    private record struct Context(Matrix3x2 ToWorld, Matrix3x2 WorldToPixels, Rect Clip, float Opacity, int Order, Canvas? Canvas);
+    private record struct Context(
+        Matrix3x2 ToWorld, Matrix3x2 WorldToPixels, Rect Clip, float Opacity, int Order, Canvas? Canvas);
 }

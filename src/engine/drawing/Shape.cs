@@ -46,6 +46,7 @@ public sealed class Shape(Color color, float radius = 0f) : Visual
         _gradient?.Dispose();
         _gradientMadeFor = (Color, bottom, height);
         return _gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0f, height / 2f), new SKPoint(0f, -height / 2f), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            new SKPoint(0f, height / 2f), new SKPoint(0f, -height / 2f),
+            [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
     }
 }

@@ -1,7 +1,5 @@
 namespace Tarvolo.Engine;
 
-public enum SpriteFit { Contain, Cover, Stretch, Tile }
-
 /// <summary>
 /// Shows a piece of <see cref="Engine.Art"/>, centred on its node: at <see cref="Width"/> if that is set, else fitted to the
 /// node's box if it has one, else at its own size.

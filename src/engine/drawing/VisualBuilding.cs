@@ -12,7 +12,8 @@ public static class VisualBuilding
             node.With(new Sprite(art, paint) { Width = width, Tint = tint ?? Color.White });
 
         /// <summary>Covers the node's box with copies of the art.</summary>
-        public Node WithTiles(string art, float tileWidth = 0f) => node.With(new Sprite(art) { Width = tileWidth, Fit = SpriteFit.Tile });
+        public Node WithTiles(string art, float tileWidth = 0f) =>
+            node.With(new Sprite(art) { Width = tileWidth, Fit = SpriteFit.Tile });
 
         public Node WithShape(Color color, float radius = 0f, Color? outline = null, float outlineWidth = 0f) =>
             node.With(new Shape(color, radius) { OutlineColor = outline ?? Color.Black, OutlineWidth = outlineWidth });

@@ -82,10 +82,11 @@ internal sealed class DiscoShow(Scene scene, Camera camera, SeatHud hud, Vector2
 
     private void AddSpotlight(float side)
     {
+        var light = Color.Hex(side < 0f ? 0xFF6AD5u : 0x8CD8FFu, 0.16f);
         var pool = Node.Add("Spotlight").At(0f, side * 4.5f).Ordered(DiscoOrder.FloorLight)
             .Bobbing(new Vector2(4f, side * 1.5f), 5.3f + side);
         pool.Add("Pool").Bobbing(new Vector2(0f, 2.5f), 3.1f)
-            .With(new Sprite("fx/glow") { Width = 6.5f, Glows = true, Tint = Color.Hex(side < 0f ? 0xFF6AD5u : 0x8CD8FFu, 0.16f) });
+            .With(new Sprite("fx/glow") { Width = 6.5f, Glows = true, Tint = light });
     }
 
     private void AddWoofer(Vector2 position)

@@ -1,0 +1,3 @@
+namespace Tarvolo.Engine;
+
+public enum SpriteFit { Contain, Cover, Stretch, Tile }
