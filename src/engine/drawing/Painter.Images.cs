@@ -7,22 +7,22 @@ public sealed partial class Painter
     /// <summary>Smaller pictures are rasterised at twice their size, to stay crisp between pixels and when turned.</summary>
     private const float OversampledArea = 260f * 260f;
 
+    private const float OversampledTextArea = 330f * 330f;
+
     /// <summary>How far a scaled node may stretch a raster before a larger one is made.</summary>
     private const float ToleratedGrowth = 1.35f;
 
-    /// <summary>Beyond this reduction plain filtering starts to shimmer.</summary>
-    private const float MipmapReduction = 3f;
+    /// <summary>Beyond this reduction filtering starts to shimmer, and a smaller raster is made.</summary>
+    private const float ToleratedReduction = 3.2f;
+
+    private const float SmallestArea = 24f * 24f;
 
     /// <summary>Larger pictures are scenery, which hardly moves and so may snap to whole pixels.</summary>
     private const float CopiedArea = 330f * 330f;
 
-    /// <summary>A shrunken node gets a smaller raster once the one for its full size would fill this many screens.</summary>
-    private const float LargestWaste = 3f;
-
     private const int MostTintFilters = 512;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SKPaint _imagePaint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tintFilters = [];
@@ -87,8 +87,7 @@ public sealed partial class Painter
             return;
         }
         SetMatrix(Matrix3x2.CreateTranslation(-raster.Size / 2f) * FromRaster(raster, size) * toPixels);
-        var sampling = pixelsPerUnit > shownScale * MipmapReduction ? Reduced : Smooth;
-        _canvas.DrawImage(raster.Image, ToSkia(raster.Ink), ToSkia(raster.Ink), sampling, brush);
+        _canvas.DrawImage(raster.Image, ToSkia(raster.Ink), ToSkia(raster.Ink), Smooth, brush);
     }
 
     // A raster's rows run downwards.
@@ -99,15 +98,17 @@ public sealed partial class Painter
         raster.Size.X * raster.Size.Y > CopiedArea && toPixels is { M11: > 0f, M12: 0f, M21: 0f, M22: < 0f }
         && Vector2.Abs(box.Transformed(toPixels).Size - raster.Size) is { X: <= 1.01f, Y: <= 1.01f };
 
-    /// <summary>Pixels to a unit: those of the node at rest, so that popping in or bouncing costs no new raster.</summary>
+    /// <summary>Pixels to a unit: those of the node at rest, times a power of two, so that animation costs few rasters.</summary>
     private float RasterDensity(float shownScale, float area, bool isText)
     {
         var density = LargestScale(_worldToPixels);
         while (shownScale > density * ToleratedGrowth)
             density *= 2f;
-        while (shownScale < density / 2f && area * density * density > Display.Width * Display.Height * LargestWaste)
+        if (area * density * density < (isText ? OversampledTextArea : OversampledArea))
+            density *= 2f;
+        while (density > shownScale * ToleratedReduction && area * density * density > SmallestArea)
             density /= 2f;
-        return isText || area * density * density < OversampledArea ? density * 2f : density;
+        return density;
     }
 
     /// <summary>Pixel for pixel, which is sharper than filtering and, without a graphics card, cheaper.</summary>

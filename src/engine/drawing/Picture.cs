@@ -9,7 +9,7 @@ internal sealed class Picture(SKPicture drawing, Vector2 size) : IDisposable
     private const float SmallestReusableShare = 0.97f;
     private const float LargestReusableShare = 1.3f;
     private const float LargestTintedArea = 160f * 160f;
-    private const int MostTintedRasters = 12;
+    private const int MostTintedRasters = 24;
     private const float IdleSeconds = 8f;
 
     private static readonly List<Picture> Rasterised = [];

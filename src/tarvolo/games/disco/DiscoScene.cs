@@ -32,5 +32,5 @@ internal static class DiscoScene
     }
 
     private static void AddJoystickLight(Node corner, Seat seat) =>
-        corner.Add("JoystickLight").At(-seat.Corner * 140f).Ordered(-1).WithSprite("fx/glow", 390f, tint: seat.Color);
+        corner.Add("JoystickLight").At(-seat.Corner * 140f).Ordered(-1).WithSprite("fx/glow", 340f, tint: seat.Color);
 }
