@@ -37,8 +37,15 @@ public sealed partial class Painter
         _canvas.DrawArc(
             ToSkia(Rect.Around(center, new Vector2(radius * 2f))), fromDegrees, sweepDegrees, false, Brush(color, stroke));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float stroke) =>
-        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, stroke));
+    public void Line(Vector2 from, Vector2 to, Color color, float stroke)
+    {
+        // As a turned pill, which needs no tessellation.
+        var brush = Brush(color, stroke: 0f);
+        var along = from == to ? Vector2.Right : Vector2.Normalize(to - from);
+        SetMatrix(Matrix3x2.Create(along, along.Perpendicular, from) * _toPixels);
+        var pill = new Rect(Vector2.Zero, new Vector2(from.DistanceTo(to), 0f)).Grown(stroke / 2f);
+        _canvas.DrawRoundRect(ToSkia(pill), stroke / 2f, stroke / 2f, brush);
+    }
 
     /// <summary>A filled polygon, or with a stroke width a line through the points.</summary>
     public void Path(ReadOnlySpan<Vector2> points, Color color, float stroke = 0f, bool closed = false)
