@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Tarvolo.UI;
 
 namespace Tarvolo.Desktop;
 
@@ -19,7 +18,6 @@ internal static class GameLoop
             // Something to look at comes before everything that can wait.
             RunFrame(window, elapsedSeconds: 0f);
             window.SetIcon(Art.Get(Icon));
-            Art.PreloadAll(Seats.Colors);
             using var speaker = new Speaker();
             RunFrames(window, speaker);
         }
@@ -40,7 +38,7 @@ internal static class GameLoop
             var scene = Scenes.Current;
             RunFrame(window, elapsed);
             if (Scenes.Current != scene)
-                NativeHeap.Trim();
+                ReleaseLastScene();
             if (!window.IsMinimised)
                 continue;
             speaker.Pause();
@@ -55,6 +53,13 @@ internal static class GameLoop
         window.UpdateDisplay();
         Runtime.Step(elapsedSeconds);
         window.Draw();
+    }
+
+    // Between scenes a few milliseconds go unnoticed.
+    private static void ReleaseLastScene()
+    {
+        GC.Collect();
+        NativeHeap.Trim();
     }
 
     private static void CloseInGoodOrder(PosixSignalContext signal)

@@ -6,7 +6,7 @@ namespace Tarvolo.Desktop;
 internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
-    private const int SpareTextureBytes = 24 << 20;
+    private const int SpareTextureBytes = 6 << 20;
     private const int AdaptiveSync = -1;
     private const uint GlRgba8 = 0x8058;
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tarvolo;
 using Tarvolo.Desktop;
 using Tarvolo.PlatformServices;
+using Tarvolo.UI;
 
 var dataDir = new Option<string?>("--data-dir") { Description = "Where settings and logs are kept", HelpName = "DIR" };
 var size = WindowSize.Option("The size of the window; otherwise a portrait that fits the monitor");
@@ -19,6 +20,8 @@ command.SetAction(line =>
 {
     try
     {
+        // First, so that the SVG reader warms up while the window opens.
+        Art.PreloadAll(Seats.Colors);
         using var window = new GameWindow(line.GetValue(size), verticalSync: true);
         GameLoop.Run(window, new AppOptions
         {
