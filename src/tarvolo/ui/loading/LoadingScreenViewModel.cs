@@ -22,5 +22,6 @@ public sealed class LoadingScreenViewModel : ScreenViewModelBase<LoadingMvvmMode
 
     public void AcceptEula() => Model?.AcceptEula();
 
-    protected override void OnUpdate() => Model?.Tick(Time.Delta);
+    // By the clock: the slow first frames count in full towards the least time.
+    protected override void OnUpdate() => Model?.Tick(Time.RealDelta);
 }
