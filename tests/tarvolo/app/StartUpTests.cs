@@ -131,6 +131,27 @@ public sealed class StartUpTests : GameTest
         Assert.NotEqual("2.0", DiContainer.Resolve<SettingsAssetFacade>().DynamicSettingsTool.DynamicSettingsData.VersionTitle);
     }
 
+    [Fact]
+    public void A_refused_minigame_value_costs_only_its_own_minigame_and_is_logged_once_by_path()
+    {
+        Boot("""
+            { "dynamic_settings": {
+                "Paws": { "ScoreForWin": 7 }, "Race": { "ScoreForWin": 2, "Car": { "HighMoveSpeed": -1 } },
+                "Knives": { "WoodsInGame": "many" }, "Sumo": { "ScoreForWin": 5 } } }
+            """);
+
+        var shipped = DynamicSettingsTool.Load().DynamicSettingsData;
+        var settings = Data.SettingsData;
+        Assert.Equal((7, 5), (settings.Paws.ScoreForWin, settings.Sumo.ScoreForWin));
+        Assert.Equal(SettingsJson.Write(shipped.Race), SettingsJson.Write(settings.Race));
+        Assert.Equal(shipped.Knives.WoodsInGame, settings.Knives.WoodsInGame);
+        TarvoloApp.Stop();
+        var warnings = File.ReadAllLines(Path.Combine(DataPath, "log.txt")).Where(line => line.Contains("is ignored")).ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.Contains(warnings, line => line.Contains("'dynamic_settings'") && line.Contains("Race.Car.HighMoveSpeed"));
+        Assert.Contains(warnings, line => line.Contains("'dynamic_settings'") && line.Contains("Knives.WoodsInGame"));
+    }
+
     [Theory]
     [InlineData("target_fps", "fast")]
     [InlineData("target_fps", "1")]

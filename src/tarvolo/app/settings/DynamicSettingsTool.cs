@@ -33,12 +33,9 @@ public sealed class DynamicSettingsTool
         var text = UseDynamicSettingsDataJsonLikeRemoteConfig
             ? DynamicSettingsDataJson
             : RCManager.GetString(DynamicSettingsPPName);
-        var merged = UseLocalSettingsInsteadRemoteConfig
-            ? null
-            : RemoteOverlay.Merged(DynamicSettingsData, DynamicSettingsPPName, text);
-        return merged is not null && RemoteOverlay.IsSound(merged, DynamicSettingsPPName)
-            ? merged
-            : SettingsJson.Copy(DynamicSettingsData);
+        return UseLocalSettingsInsteadRemoteConfig
+            ? SettingsJson.Copy(DynamicSettingsData)
+            : RemoteOverlay.MergedByMember(DynamicSettingsData, DynamicSettingsPPName, text);
     }
 
     public void DebugGamesSettingsJson()

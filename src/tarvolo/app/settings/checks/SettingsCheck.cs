@@ -15,7 +15,10 @@ public static class SettingsCheck
     /// <summary>For a real number without limits of its own: products of such numbers stay finite.</summary>
     private static readonly LimitsAttribute SaneReal = new(-1e6, 1e6);
 
-    public static IReadOnlyList<string> FindFaults(object record) => [.. InRecord(record, record.GetType().Name)];
+    public static IReadOnlyList<string> FindFaults(object record) => FindFaults(record, record.GetType().Name);
+
+    /// <summary>The faults, with paths that start from the given name.</summary>
+    public static IReadOnlyList<string> FindFaults(object record, string name) => [.. InRecord(record, name)];
 
     private static IEnumerable<string> In(object? value, string path, LimitsAttribute? limits) => value switch
     {

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Tarvolo.Configuration;
 
@@ -42,6 +43,16 @@ public static class SettingsJson
         {
             throw new JsonSerializationException(exception.Message, exception);
         }
+    }
+
+    /// <summary>Each member of a JSON object as an object of its own. Anything but one object throws.</summary>
+    public static IReadOnlyList<(string Name, string Text)> Members(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var whole = JObject.Load(reader);
+        if (reader.Read())
+            throw new JsonReaderException($"Additional text after the object, path '{reader.Path}'.");
+        return [.. whole.Properties().Select(member => (member.Name, new JObject(member).ToString(Formatting.None)))];
     }
 
     private static JsonSerializerSettings Options(bool isOwn) => new()
