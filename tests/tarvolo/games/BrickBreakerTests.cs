@@ -33,10 +33,10 @@ public sealed class BrickBreakerTests : GameTest
     }
 
     [Fact]
-    public void A_person_cannot_turn_a_bots_paddle_round()
+    public void A_press_on_a_bots_button_turns_its_paddle_round_until_the_bots_next_look()
     {
         Boot();
-        Settings.EasyBotSettings.CheckCooldown = new Vector2(60f);
+        Settings.EasyBotSettings.CheckCooldown = new Vector2(2f);
         Play(GameType.BrickBreaker, players: 2, BotDifficultyLevel.Easy);
         Seconds(1f);
         var before = (SideOf(1).IsMovingRight, SideOf(2).IsMovingRight);
@@ -45,7 +45,10 @@ public sealed class BrickBreakerTests : GameTest
         Input.KeyDown(Seats.Of(2).LeftKey);
         Frames(2);
 
-        Assert.Equal((!before.Item1, before.Item2), (SideOf(1).IsMovingRight, SideOf(2).IsMovingRight));
+        Assert.Equal((!before.Item1, !before.Item2), (SideOf(1).IsMovingRight, SideOf(2).IsMovingRight));
+        Assert.True(Logic.Hud.Buttons[1].IsControlledByBot);
+        var pressed = SideOf(2).IsMovingRight;
+        Until(() => SideOf(2).IsMovingRight != pressed, withinSeconds: 1.5f);
     }
 
     [Theory]
