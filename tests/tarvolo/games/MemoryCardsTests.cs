@@ -76,11 +76,30 @@ public sealed class MemoryCardsTests : GameTest
     }
 
     [Fact]
+    public void Each_bot_plays_the_turns_of_its_own_player()
+    {
+        Boot();
+        Play(GameType.MemoryCards, players: 3, BotDifficultyLevel.Hard);
+        var players = new HashSet<int>();
+
+        Until(() =>
+        {
+            if (Logic.OpenedCards.Count > 0)
+                players.Add(Logic.CurrentPlayerId);
+            if (Logic.AwaitsTouch && Logic.OpenedCards.Count == 0)
+                TakeGo(Pair(0)[0], Pair(1)[0]);
+            return players.IsSupersetOf([2, 3]) || Logic.IsOver;
+        }, withinSeconds: 120f);
+
+        Assert.Superset(new HashSet<int> { 2, 3 }, players);
+    }
+
+    [Fact]
     public void A_flawless_bot_thinks_then_explores_until_it_knows_a_pair_and_takes_it()
     {
         Boot();
         Play(GameType.MemoryCards);
-        var bot = new MemoryCardsBot(Logic, new BotSettings { ThinkTimeFirstCard = 2f, ThinkTimeSecondCard = 1f });
+        var bot = new MemoryCardsBot(Logic, new BotSettings { ThinkTimeFirstCard = 2f, ThinkTimeSecondCard = 1f }, playerId: 2);
         var pair = Pair(0);
         TakeGo(pair[0], Pair(1)[0]);
         Assert.Null(bot.AskAction(1.9f));
@@ -99,7 +118,7 @@ public sealed class MemoryCardsTests : GameTest
     {
         Boot();
         Play(GameType.MemoryCards);
-        var bot = new MemoryCardsBot(Logic, new BotSettings { PickRandomProbabilityPercent = 100 });
+        var bot = new MemoryCardsBot(Logic, new BotSettings { PickRandomProbabilityPercent = 100 }, playerId: 2);
         TakeGo(Pair(0)[0], Pair(1)[0]);
         Assert.Equal(Logic.CardsInGame.ToHashSet(), Picks(bot));
 
