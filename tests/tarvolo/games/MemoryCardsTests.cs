@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.MemoryCards;
 using Tarvolo.Games.MemoryCards.Bots;
@@ -8,6 +9,18 @@ namespace Tarvolo.Tests;
 public sealed class MemoryCardsTests : GameTest
 {
     private static MemoryCardsGameCoreLogic Logic => Scenes.All<MemoryCardsGameCoreLogic>().Single();
+
+    [Theory]
+    [InlineData("""{ "DurationBeforeEndGame": 12 }""", true)]
+    [InlineData("""{ "DurationBeforeClose": 30, "EasyBotSettings": { "ThinkTimeFirstCard": 20 } }""", true)]
+    [InlineData("""{ "FieldFor2Players": 99, "HardBotSettings": { "PickRandomProbabilityPercent": 250 } }""", true)]
+    [InlineData("""{ "DurationBeforeCollect": -0.5 }""", false)]
+    [InlineData("""{ "HardBotSettings": { "ThinkTimeSecondCard": Infinity } }""", false)]
+    public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
+    {
+        var faults = FaultsWith(overlay);
+        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+    }
 
     [Theory]
     [InlineData(1, 12)]
@@ -137,5 +150,12 @@ public sealed class MemoryCardsTests : GameTest
     {
         Touch(cards);
         Until(() => Logic.OpenedCards.Count == 0);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string overlay)
+    {
+        var record = SettingsJson.ReadAsset("games/MemoryCard", new MemoryCardSettings());
+        SettingsJson.Merge(overlay, record);
+        return SettingsCheck.FindFaults(record);
     }
 }
