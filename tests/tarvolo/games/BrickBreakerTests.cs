@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.BrickBreaker;
 using Tarvolo.Games.BrickBreaker.Bots;
@@ -11,6 +12,23 @@ public sealed class BrickBreakerTests : GameTest
 
     private static BrickBreakerCoreLogic Logic => Scenes.All<BrickBreakerCoreLogic>().Single();
     private static BrickBreakerSettings Settings => Data.SettingsData.ResolveSettings<BrickBreakerSettings>();
+
+    [Theory]
+    [InlineData("""{ "GameDurationInSeconds": 3600, "ScoreToWin": 2000, "ScoreRewardForGoal": 250 }""", true)]
+    [InlineData("""{ "CannonRotationAngle": 80, "ShootDelay": 15, "PlatformMoveSpeed": [[0, 60]] }""", true)]
+    [InlineData("""{ "GameDurationInSeconds": 0, "BallSpawn": { "OneSpawnCount": [[0, 9]] } }""", true)]
+    [InlineData("""{ "ScoreToWin": 0 }""", false)]
+    [InlineData("""{ "GameDurationInSeconds": 0, "ScoreRewardForGoal": 0 }""", false)]
+    [InlineData("""{ "BallSpawn": { "Delay": [[0, 0.05]] } }""", false)]
+    [InlineData("""{ "BallSpawn": { "Speed": [[0, 0]] } }""", false)]
+    [InlineData("""{ "BallSpawn": { "Speed": [[0, 80]] } }""", false)]
+    [InlineData("""{ "BounceBoostDuration": 0 }""", false)]
+    [InlineData("""{ "PlatformMoveSpeed": [[0, -2]] }""", false)]
+    public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
+    {
+        var faults = FaultsWith(overlay);
+        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+    }
 
     [Theory]
     [InlineData(2)]
@@ -225,5 +243,12 @@ public sealed class BrickBreakerTests : GameTest
     {
         Start(volley: 0, players);
         Seconds(1f);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string overlay)
+    {
+        var record = SettingsJson.ReadAsset("games/BrickBreaker", new BrickBreakerSettings());
+        SettingsJson.Merge(overlay, record);
+        return SettingsCheck.FindFaults(record);
     }
 }
