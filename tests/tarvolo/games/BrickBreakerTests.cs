@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.BrickBreaker;
 using Tarvolo.Games.BrickBreaker.Bots;
@@ -11,6 +12,23 @@ public sealed class BrickBreakerTests : GameTest
 
     private static BrickBreakerCoreLogic Logic => Scenes.All<BrickBreakerCoreLogic>().Single();
     private static BrickBreakerSettings Settings => Data.SettingsData.ResolveSettings<BrickBreakerSettings>();
+
+    [Theory]
+    [InlineData("""{ "GameDurationInSeconds": 3600, "ScoreToWin": 2000, "ScoreRewardForGoal": 250 }""", true)]
+    [InlineData("""{ "CannonRotationAngle": 80, "ShootDelay": 15, "PlatformMoveSpeed": [[0, 60]] }""", true)]
+    [InlineData("""{ "GameDurationInSeconds": 0, "BallSpawn": { "OneSpawnCount": [[0, 9]] } }""", true)]
+    [InlineData("""{ "ScoreToWin": 0 }""", false)]
+    [InlineData("""{ "GameDurationInSeconds": 0, "ScoreRewardForGoal": 0 }""", false)]
+    [InlineData("""{ "BallSpawn": { "Delay": [[0, 0.05]] } }""", false)]
+    [InlineData("""{ "BallSpawn": { "Speed": [[0, 0]] } }""", false)]
+    [InlineData("""{ "BallSpawn": { "Speed": [[0, 80]] } }""", false)]
+    [InlineData("""{ "BounceBoostDuration": 0 }""", false)]
+    [InlineData("""{ "PlatformMoveSpeed": [[0, -2]] }""", false)]
+    public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
+    {
+        var faults = FaultsWith(overlay);
+        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+    }
 
     [Theory]
     [InlineData(2)]
@@ -33,10 +51,10 @@ public sealed class BrickBreakerTests : GameTest
     }
 
     [Fact]
-    public void A_person_cannot_turn_a_bots_paddle_round()
+    public void A_press_on_a_bots_button_turns_its_paddle_round_until_the_bots_next_look()
     {
         Boot();
-        Settings.EasyBotSettings.CheckCooldown = new Vector2(60f);
+        Settings.EasyBotSettings.CheckCooldown = new Vector2(2f);
         Play(GameType.BrickBreaker, players: 2, BotDifficultyLevel.Easy);
         Seconds(1f);
         var before = (SideOf(1).IsMovingRight, SideOf(2).IsMovingRight);
@@ -45,7 +63,10 @@ public sealed class BrickBreakerTests : GameTest
         Input.KeyDown(Seats.Of(2).LeftKey);
         Frames(2);
 
-        Assert.Equal((!before.Item1, before.Item2), (SideOf(1).IsMovingRight, SideOf(2).IsMovingRight));
+        Assert.Equal((!before.Item1, !before.Item2), (SideOf(1).IsMovingRight, SideOf(2).IsMovingRight));
+        Assert.True(Logic.Hud.Buttons[1].IsControlledByBot);
+        var pressed = SideOf(2).IsMovingRight;
+        Until(() => SideOf(2).IsMovingRight != pressed, withinSeconds: 1.5f);
     }
 
     [Theory]
@@ -222,5 +243,12 @@ public sealed class BrickBreakerTests : GameTest
     {
         Start(volley: 0, players);
         Seconds(1f);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string overlay)
+    {
+        var record = SettingsJson.ReadAsset("games/BrickBreaker", new BrickBreakerSettings());
+        SettingsJson.Merge(overlay, record);
+        return SettingsCheck.FindFaults(record);
     }
 }

@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Knives;
 using Tarvolo.UI;
@@ -10,6 +11,21 @@ public sealed class KnivesTests : GameTest
 {
     private static KnivesGameCoreLogic Logic => Scenes.All<KnivesGameCoreLogic>().Single();
     private static KnivesSettings Settings => Data.SettingsData.Knives;
+
+    [Theory]
+    [InlineData("""{ "BeforeWoodChangindDelay": 12 }""", true)]
+    [InlineData("""{ "WoodsInGame": 40, "MinimalSpaceBetweenKnives": 90 }""", true)]
+    [InlineData("""{ "KnifeErrorRotation": 20000, "KnifeThrowCooldown": 8, "KnifeFlyTime": 12 }""", true)]
+    [InlineData("""{ "WoodsInGame": 0 }""", false)]
+    [InlineData("""{ "KnifeFlyTime": 0.02 }""", false)]
+    [InlineData("""{ "WoodChangindDelay": -1 }""", false)]
+    [InlineData("""{ "MinimalSpaceBetweenKnives": -3 }""", false)]
+    [InlineData("""{ "KnifeFlyPositionProgress": [] }""", false)]
+    public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
+    {
+        var faults = FaultsWith(overlay);
+        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+    }
 
     [Theory]
     [InlineData(new float[0], 100, 100)]
@@ -137,5 +153,12 @@ public sealed class KnivesTests : GameTest
         Boot();
         Play(GameType.Knives, players);
         Until(() => Logic.KnivesControllers[0].CanThrow);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string overlay)
+    {
+        var record = SettingsJson.ReadAsset("games/Knives", new KnivesSettings());
+        SettingsJson.Merge(overlay, record);
+        return SettingsCheck.FindFaults(record);
     }
 }

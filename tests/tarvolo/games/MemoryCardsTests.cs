@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.MemoryCards;
 using Tarvolo.Games.MemoryCards.Bots;
@@ -8,6 +9,18 @@ namespace Tarvolo.Tests;
 public sealed class MemoryCardsTests : GameTest
 {
     private static MemoryCardsGameCoreLogic Logic => Scenes.All<MemoryCardsGameCoreLogic>().Single();
+
+    [Theory]
+    [InlineData("""{ "DurationBeforeEndGame": 12 }""", true)]
+    [InlineData("""{ "DurationBeforeClose": 30, "EasyBotSettings": { "ThinkTimeFirstCard": 20 } }""", true)]
+    [InlineData("""{ "FieldFor2Players": 99, "HardBotSettings": { "PickRandomProbabilityPercent": 250 } }""", true)]
+    [InlineData("""{ "DurationBeforeCollect": -0.5 }""", false)]
+    [InlineData("""{ "HardBotSettings": { "ThinkTimeSecondCard": Infinity } }""", false)]
+    public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
+    {
+        var faults = FaultsWith(overlay);
+        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+    }
 
     [Theory]
     [InlineData(1, 12)]
@@ -76,11 +89,30 @@ public sealed class MemoryCardsTests : GameTest
     }
 
     [Fact]
+    public void Each_bot_plays_the_turns_of_its_own_player()
+    {
+        Boot();
+        Play(GameType.MemoryCards, players: 3, BotDifficultyLevel.Hard);
+        var players = new HashSet<int>();
+
+        Until(() =>
+        {
+            if (Logic.OpenedCards.Count > 0)
+                players.Add(Logic.CurrentPlayerId);
+            if (Logic.AwaitsTouch && Logic.OpenedCards.Count == 0)
+                TakeGo(Pair(0)[0], Pair(1)[0]);
+            return players.IsSupersetOf([2, 3]) || Logic.IsOver;
+        }, withinSeconds: 120f);
+
+        Assert.Superset(new HashSet<int> { 2, 3 }, players);
+    }
+
+    [Fact]
     public void A_flawless_bot_thinks_then_explores_until_it_knows_a_pair_and_takes_it()
     {
         Boot();
         Play(GameType.MemoryCards);
-        var bot = new MemoryCardsBot(Logic, new BotSettings { ThinkTimeFirstCard = 2f, ThinkTimeSecondCard = 1f });
+        var bot = new MemoryCardsBot(Logic, new BotSettings { ThinkTimeFirstCard = 2f, ThinkTimeSecondCard = 1f }, playerId: 2);
         var pair = Pair(0);
         TakeGo(pair[0], Pair(1)[0]);
         Assert.Null(bot.AskAction(1.9f));
@@ -99,7 +131,7 @@ public sealed class MemoryCardsTests : GameTest
     {
         Boot();
         Play(GameType.MemoryCards);
-        var bot = new MemoryCardsBot(Logic, new BotSettings { PickRandomProbabilityPercent = 100 });
+        var bot = new MemoryCardsBot(Logic, new BotSettings { PickRandomProbabilityPercent = 100 }, playerId: 2);
         TakeGo(Pair(0)[0], Pair(1)[0]);
         Assert.Equal(Logic.CardsInGame.ToHashSet(), Picks(bot));
 
@@ -118,5 +150,12 @@ public sealed class MemoryCardsTests : GameTest
     {
         Touch(cards);
         Until(() => Logic.OpenedCards.Count == 0);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string overlay)
+    {
+        var record = SettingsJson.ReadAsset("games/MemoryCard", new MemoryCardSettings());
+        SettingsJson.Merge(overlay, record);
+        return SettingsCheck.FindFaults(record);
     }
 }

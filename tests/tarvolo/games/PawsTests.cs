@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Paws;
 using Tarvolo.UI;
@@ -9,6 +10,25 @@ public sealed class PawsTests : GameTest
 {
     private static PawGameCoreLogic Logic => Scenes.All<PawGameCoreLogic>().Single();
     private static PawSettings Settings => Data.SettingsData.Paws;
+
+    [Theory]
+    [InlineData("""{ "BadTargetLifeTimeDuration": 0.4 }""", true)]
+    [InlineData("""{ "ScoreForWin": 40, "ScoreMinimal": -5, "TargetSpawnDelay": [0, 120] }""", true)]
+    [InlineData("""{ "GoodTargetProbability": 0, "FakeCatchBlockDuration": 30 }""", true)]
+    [InlineData("""{ "HardBotSettings": { "ReactOnBadTargetProbabilityPercent": 150 } }""", true)]
+    [InlineData("""{ "BadTargetLifeTimeDuration": 0.1 }""", true)]
+    [InlineData("""{ "BadTargetLifeTimeDuration": 0.1, "TargetSpawnDelay": [2, 0.05] }""", false)]
+    [InlineData("""{ "BadTargetLifeTimeDuration": -1 }""", false)]
+    [InlineData("""{ "ScoreForWin": 0 }""", false)]
+    [InlineData("""{ "GoodTargetProbability": 0, "GoodTargetProbabilityIncreasingForEveryBad": 0 }""", false)]
+    [InlineData("""{ "BadTargetProbability": -1 }""", false)]
+    [InlineData("""{ "TargetSpawnDelay": [-1, 2] }""", false)]
+    [InlineData("""{ "EasyBotSettings": { "ReactionTime": [0.3, NaN] } }""", false)]
+    public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
+    {
+        var faults = FaultsWith(overlay);
+        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+    }
 
     [Fact]
     public void A_treat_waits_for_a_paw_and_only_the_first_scores_while_the_last_leaves_first()
@@ -176,5 +196,12 @@ public sealed class PawsTests : GameTest
         Boot();
         (Settings.GoodTargetProbability, Settings.BadTargetProbability) = treats ? (1, 0) : (0, 1);
         Play(GameType.CatsAndMouse, players, bots);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string overlay)
+    {
+        var record = SettingsJson.ReadAsset("games/Paws", new PawSettings());
+        SettingsJson.Merge(overlay, record);
+        return SettingsCheck.FindFaults(record);
     }
 }

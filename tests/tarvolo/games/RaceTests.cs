@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Race;
 using Tarvolo.UI;
@@ -8,6 +9,27 @@ public sealed class RaceTests : GameTest
 {
     private static RaceGameCoreLogic Logic => Scenes.All<RaceGameCoreLogic>().Single();
     private static int Zones => Logic.MoveOrderZones.Count;
+
+    [Theory]
+    [InlineData("""{ "Car": { "HighMoveSpeed": 16 } }""", true)]
+    [InlineData("""{ "Car": { "RotationSpeed": 800 } }""", true)]
+    [InlineData("""{ "BoosterBoostCooldown": 30, "Car": { "Acceleration": 400, "LowMoveSpeed": 0 } }""", true)]
+    [InlineData("""{ "AfterFinishFadeDurationsByPlace": [0.01, 0.01, 0.01, 0.01], "BoostBasedByPlace": [0, 0.3, 0.6, 0.9] }""", true)]
+    [InlineData("""{ "ScoreForWin": 100 }""", false)]
+    [InlineData("""{ "AfterFinishFadeDurationsByPlace": [0, 1, 1, 1] }""", false)]
+    [InlineData("""{ "Car": { "HighMoveSpeed": 0 } }""", false)]
+    [InlineData("""{ "Car": { "HighMoveSpeed": 90 } }""", false)]
+    [InlineData("""{ "Car": { "RotationSpeed": 12000 } }""", false)]
+    [InlineData("""{ "Car": { "BoostApplySmoothStepForSecond": 0 } }""", false)]
+    [InlineData("""{ "BoostBasedByPlace": [0, 0.1] }""", false)]
+    [InlineData("""{ "BoostBasedByPlace": [0, -0.5, -0.5, -0.5], "EasyBotSettings": { "AdditionalBoost": -0.6 } }""", false)]
+    [InlineData("""{ "MaxAngleForCorrectInputWithJoyCache": -5 }""", false)]
+    [InlineData("""{ "EasyBotSettings": { "Inaccuracy": 2 } }""", false)]
+    public void Settings_refuse_only_what_would_break_a_race(string overlay, bool passes)
+    {
+        var faults = FaultsWith(overlay);
+        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+    }
 
     [Fact]
     public void Finishers_get_falling_bonuses_while_the_score_texts_show_laps()
@@ -127,5 +149,12 @@ public sealed class RaceTests : GameTest
         Boot();
         Play(GameType.Race, players, bots);
         Until(() => Logic.GameState == RaceGameCoreLogic.State.InRace);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string overlay)
+    {
+        var record = SettingsJson.ReadAsset("games/Race", new RaceSettings());
+        SettingsJson.Merge(overlay, record);
+        return SettingsCheck.FindFaults(record);
     }
 }

@@ -111,9 +111,13 @@ internal sealed class BrickBreakerCoreLogic(
     {
         var platform = PickPlatformForPlayer(playerId, GameData.PlayersCount);
         platform.InitForPlayer(playerId, this);
-        Hud.ButtonOf(playerId).AddOnStartPressingReaction(() => ReactOnClick(platform));
-        if (GameData.IsBot(playerId))
-            _bots.Add(new BrickBreakerBot(platform, _activeBalls, Settings.GetBotSettings(GameData.BotsDifficultyLevel)));
+        var button = Hud.ButtonOf(playerId);
+        button.AddOnStartPressingReaction(() => ReactOnClick(platform));
+        if (!GameData.IsBot(playerId))
+            return;
+        // A bot's button stays live: a press turns its paddle round until the bot next looks at the balls.
+        button.IsEnable.Value = true;
+        _bots.Add(new BrickBreakerBot(platform, _activeBalls, Settings.GetBotSettings(GameData.BotsDifficultyLevel)));
     }
 
     private void TaxMiss(int playerId, Vector2 position)

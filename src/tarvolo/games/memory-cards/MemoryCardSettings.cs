@@ -1,11 +1,11 @@
 namespace Tarvolo.Games.MemoryCards;
 
-/// <summary>Times are seconds.</summary>
+/// <summary>Times are seconds. The limits keep out only what would break a play: anything else is tuning.</summary>
 public sealed class MemoryCardSettings : GameSettings<MemoryCardSettings.BotSettings>
 {
-    [Limits(0, 10)] public float DurationBeforeCollect;
-    [Limits(0, 10)] public float DurationBeforeClose;
-    [Limits(0, 10)] public float DurationBeforeEndGame;
+    [Limits(0, 1e4)] public float DurationBeforeCollect;
+    [Limits(0, 1e4)] public float DurationBeforeClose;
+    [Limits(0, 1e4)] public float DurationBeforeEndGame;
 
     public FieldSize FieldFor2Players;
     public FieldSize FieldFor3Players;
@@ -24,10 +24,10 @@ public sealed class MemoryCardSettings : GameSettings<MemoryCardSettings.BotSett
 
     public sealed class BotSettings
     {
-        [Limits(0, 10)] public float ThinkTimeFirstCard;
-        [Limits(0, 10)] public float ThinkTimeSecondCard;
+        [Limits(0, 1e4)] public float ThinkTimeFirstCard;
+        [Limits(0, 1e4)] public float ThinkTimeSecondCard;
 
-        /// <summary>How many turns in a hundred are played without memory.</summary>
-        [Limits(0, 100)] public int PickRandomProbabilityPercent;
+        /// <summary>How many turns in a hundred are played without memory; beyond 0 to 100, none or all.</summary>
+        public int PickRandomProbabilityPercent;
     }
 }

@@ -10,7 +10,7 @@ internal sealed class MemoryCardsGameCoreLogic(SeatHud hud, CardsSet board, Memo
     private const int ShuffleKeys = 1000;
 
     private readonly TimedState<GameState> _state = new();
-    private readonly Dictionary<int, MemoryCardsBot> _bots = [];
+    private readonly List<MemoryCardsBot> _bots = [];
     private int[] _pickedCardIndexesForAnalytic = [];
 
     public enum GameState { Wait1CardPick = 1, Wait2CardPick, WaitCardResolving, EndingGame, Ended }
@@ -41,8 +41,8 @@ internal sealed class MemoryCardsGameCoreLogic(SeatHud hud, CardsSet board, Memo
     {
         base.StartGame();
         Deal();
-        foreach (var seat in BotSeats)
-            _bots[seat.Id] = new MemoryCardsBot(this, Settings.GetBotSettings(GameData.BotsDifficultyLevel));
+        var botSettings = Settings.GetBotSettings(GameData.BotsDifficultyLevel);
+        _bots.AddRange(BotSeats.Select(seat => new MemoryCardsBot(this, botSettings, seat.Id)));
         GiveTurnTo(TurnOrder.DrawFirst(GameData.PlayersCount));
         _state.Value = GameState.Wait1CardPick;
     }
@@ -69,7 +69,7 @@ internal sealed class MemoryCardsGameCoreLogic(SeatHud hud, CardsSet board, Memo
         if (State == GameState.WaitCardResolving && _state.Elapsed > FaceUpSeconds)
             ResolveOpenedCards();
 
-        if (AwaitsPick && _bots.GetValueOrDefault(CurrentPlayerId)?.AskAction(_state.Elapsed) is { } card)
+        if (AwaitsPick && _bots.Find(bot => bot.PlayerId == CurrentPlayerId)?.AskAction(_state.Elapsed) is { } card)
             ReactOnCardClick(card, isThisBotAction: true);
 
         if (State == GameState.EndingGame && _state.Elapsed > Settings.DurationBeforeEndGame)

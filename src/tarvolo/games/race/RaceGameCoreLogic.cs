@@ -13,7 +13,7 @@ internal sealed class RaceGameCoreLogic(SeatHud hud) : GameCoreLogicBase<RaceSet
     private const string EngineVolume = "Volume";
 
     /// <summary>Steering rests up to a step's turn off its aim: at the usual step, enough to leave a straight.</summary>
-    private const float PhysicsStep = Time.DefaultFixedStep / 2f;
+    public const float PhysicsStep = Time.DefaultFixedStep / 2f;
 
     private readonly int[] _currentMoveZoneByPlayer = new int[Seats.Count];
     private readonly List<RaceCarController> _carsInGame = [];

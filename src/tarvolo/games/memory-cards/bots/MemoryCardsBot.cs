@@ -1,11 +1,14 @@
 namespace Tarvolo.Games.MemoryCards.Bots;
 
 /// <summary>Never forgets a card that anybody has shown, but plays some of its goes blindly.</summary>
-internal sealed class MemoryCardsBot(MemoryCardsGameCoreLogic coreLogic, MemoryCardSettings.BotSettings botSettings)
+/// <param name="playerId">The seat's player, from 1.</param>
+internal sealed class MemoryCardsBot(MemoryCardsGameCoreLogic coreLogic, MemoryCardSettings.BotSettings botSettings, int playerId)
 {
     private const int Percent = 100;
 
     private bool _forcePickRandomCard;
+
+    public int PlayerId => playerId;
 
     /// <summary>The card to turn over now, or null while the bot is thinking.</summary>
     public MemoryCard? AskAction(float timeWithoutActions)

@@ -15,7 +15,7 @@ internal sealed class RaceCarController(Seat seat, Body body, Node colliderObjec
     private const float LoudHitProgress = 0.5f;
 
     /// <summary>In steps' worth of turning. Above one, the nose comes to rest instead of swinging about its aim.</summary>
-    private const float SteeringSlack = 1.2f;
+    public const float SteeringSlack = 1.2f;
 
     private static readonly string HitSound = SoundLibrary.Event(RaceSound.Hit);
     private static readonly string BrakeSound = SoundLibrary.Event(RaceSound.Brake);
