@@ -1,5 +1,6 @@
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Birds;
+using Tarvolo.Games.Birds.Bots;
 
 namespace Tarvolo.Tests;
 
@@ -126,6 +127,40 @@ public sealed class BirdsTests : SurvivalGameTest
         Assert.False(bots[1].ForceDie);
         Until(() => bots[1].ForceDie, withinSeconds: 1f);
         Assert.False(bots[0].ForceDie);
+    }
+
+    /// <summary>Each bot holds the height of a free slot in the wall ahead: a normal bird the first, a mirrored one the second.</summary>
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    public void A_bot_flaps_to_hold_the_height_of_its_own_free_slot_ahead(int playerId, int slot)
+    {
+        Start(4);
+        var bird = _logic.Players[playerId - 1];
+        (_logic.Settings.CommonBot.JumpCooldown, _logic.Settings.CommonBot.JumpHeight) = (0f, 0f);
+        _logic.Settings.StandardBotSettings.ForceDieTimings = [999f, 999f, 999f];
+        _logic.Settings.Spikes.Levels = [new() { Time = 0f, Count = 2, ForceFreeLine = 3 }];
+        var bot = new BirdsGameBot(_logic, bird);
+
+        foreach (var _ in (int[])[0, 1])
+        {
+            _logic.SpikesLogicTick();
+            var ahead = bird.IsMovingRight ? _logic.RightSafeZones : _logic.LeftSafeZones;
+            var height = ahead[slot].Height;
+            // A wrong slot lies a whole slot away, above or below, so one of the two heights gives it away.
+            Assert.True(FlapsAt(height - 0.3f * bird.UpSign), $"did not flap below slot {slot}");
+            Assert.False(FlapsAt(height + 0.3f * bird.UpSign), $"flapped above slot {slot}");
+            bird.ChangeDirection(isVertical: true, changeVelocity: false);
+        }
+
+        bool FlapsAt(float y)
+        {
+            (bird.Body.GravityScale, bird.Body.Velocity, bird.LastDangerPoint) = (0f, Vector2.Zero, Vector2.Zero);
+            bird.Node.Position = new Vector2(0f, y);
+            bot.Update(Time.Delta);
+            return bird.Body.Velocity.Y != 0f;
+        }
     }
 
     [Theory]

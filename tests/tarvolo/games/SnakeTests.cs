@@ -1,5 +1,6 @@
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Snake;
+using Tarvolo.Games.Snake.Bots;
 
 namespace Tarvolo.Tests;
 
@@ -136,6 +137,48 @@ public sealed class SnakeTests : SurvivalGameTest
         Seconds(1f);
 
         Assert.Equal(side, snake.MoveState);
+    }
+
+    /// <summary>A bot below full laziness takes the other side on less room, but only half as readily near a miss.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.6f, 0.4f, true)]
+    [InlineData(0.5f, 0.6f, 0.25f, false)]
+    [InlineData(0.5f, 0.3f, 0.25f, true)]
+    [InlineData(0.5f, 0.3f, 0.2f, false)]
+    [InlineData(1f, 0.6f, 0.55f, false)]
+    [InlineData(1f, 0.3f, 0.35f, true)]
+    public void A_bot_switches_to_the_side_with_more_room_by_its_laziness(float laziness, float room, float otherRoom, bool turns)
+    {
+        _logic = Open<SnakeGameCoreLogic>(GameType.Snake, 2, BotDifficultyLevel.None);
+        _logic.Settings.Snake.FakeTimeScale = Curve.Constant(0f);
+        Until(() => _logic.IsInGame);
+        var snake = _logic.Players[1];
+        var feelers = snake.Head.Add("Feelers");
+        AddBarrier(room, snake.MoveState == SnakePlayer.SnakeMoveState.TurnRight ? 1f : -1f);
+        AddBarrier(otherRoom, snake.MoveState == SnakePlayer.SnakeMoveState.TurnRight ? -1f : 1f);
+        var bot = new SnakeGameBot(_logic, snake, new SnakeSettings.BotSettings
+        {
+            TurnCooldown = 1f,
+            LazyWayPriorityCoeff = laziness,
+            ForceDieTimings = [999f, 999f, 999f],
+        });
+        Frames();
+        Assert.Equal(room, bot.CalculateDistanceToBarrier(thisWay: true), 0.01f);
+        Assert.Equal(otherRoom, bot.CalculateDistanceToBarrier(thisWay: false), 0.01f);
+        var side = snake.MoveState;
+
+        bot.Update(Time.Delta);
+
+        Assert.Equal(turns, snake.MoveState != side);
+
+        // A harmless disc on one side of the head, reaching into that side's feeler, with its edge this far from the head.
+        void AddBarrier(float distance, float side)
+        {
+            const float Radius = 0.4f;
+            var toward = new Vector2(0.675f * side, 0.737f);
+            feelers.Add("Barrier").At(toward * (distance + Radius)).WithCircleTrigger(Radius)
+                .With(new SnakeKillTrigger(isThisFakeKillZone: true));
+        }
     }
 
     private void Start(int players, BotDifficultyLevel bots = default)
