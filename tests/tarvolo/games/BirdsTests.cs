@@ -183,6 +183,25 @@ public sealed class BirdsTests : SurvivalGameTest
         Assert.Equal((1f, Time.DefaultFixedStep), (Time.Scale, Time.FixedStep));
     }
 
+    [Theory]
+    [InlineData("""{ "StartTimeScaleFadeDuration": 0 }""", true)]
+    [InlineData("""{ "ReferenceTimeScale": 0 }""", true)]
+    [InlineData("""{ "Bird": { "MoveSpeed": 0 } }""", true)]
+    [InlineData("""{ "Bird": { "MoveSpeedAcceleration": 0 } }""", true)]
+    [InlineData("""{ "Bird": { "SpeedBoost": { "x": 0, "y": 1 } } }""", true)]
+    [InlineData("""{ "Bird": { "ReferencePushPower": -1 } }""", true)]
+    [InlineData("""{ "Spikes": { "Levels": [{ "Time": 0, "Count": -1, "ForceFreeLine": 2 }] } }""", true)]
+    [InlineData("""{ "Spikes": { "Levels": [{ "Time": 0, "Count": 2, "ForceFreeLine": -1 }] } }""", true)]
+    [InlineData("""{ "Spikes": { "Levels": [{ "Time": 0, "Count": 3 }, { "Time": 20, "Count": 0 }] } }""", true)]
+    [InlineData("""{ "Effects": { "BirdDead": 100000 } }""", true)]
+    [InlineData("""{ "Bird": { "MoveSpeed": 20, "GravityScale": 0, "JumpPower": 40, "AfterDeadRotationSpeed": -5000 } }""", false)]
+    [InlineData("""{ "Spikes": { "StartNoSpikeDuration": 900, "LogicCicleDuration": { "x": 0, "y": 0 } } }""", false)]
+    [InlineData("""{ "Spikes": { "Levels": [{ "Time": 0, "Count": 40, "ForceFreeLine": 30 }] } }""", false)]
+    [InlineData("""{ "LastBirdEndGameDelay": 60, "CommonBot": { "JumpHeight": -30, "JumpCooldown": 15 } }""", false)]
+    [InlineData("""{ "Bird": { "HorizontalCoeffForChangeDirection": 2 }, "Effects": { "BirdCollisionWall": -5000 } }""", false)]
+    public void A_remote_value_is_refused_only_where_it_would_break_play(string overlay, bool refused) =>
+        SettingsGuard.Expect(data => data.Birds, overlay, refused);
+
     private void Start(int players, BotDifficultyLevel bots = default)
     {
         _logic = Open<BirdsGameCoreLogic>(GameType.BirdJumping, players, bots);

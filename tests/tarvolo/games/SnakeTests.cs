@@ -122,6 +122,22 @@ public sealed class SnakeTests : SurvivalGameTest
         }
     }
 
+    [Theory]
+    [InlineData(12f, 5)]
+    [InlineData(30f, 60)]
+    public void However_fast_the_snake_and_slow_the_frames_a_head_cannot_pass_the_fence(float speed, int fps)
+    {
+        _logic = Open<SnakeGameCoreLogic>(GameType.Snake, 2, BotDifficultyLevel.None);
+        (_logic.Settings.Snake.MoveSpeed, _logic.Settings.Snake.RotationSpeed) = (speed, 0f);
+        _logic.Settings.Snake.FakeTimeScale = Curve.Constant(2f);
+        Until(() => _logic.IsInGame);
+
+        for (var frame = 0; frame < fps * 5 && First.IsAlive; frame++)
+            Runtime.Step(1f / fps);
+
+        Assert.False(First.IsAlive, $"the head got out to {First.Head.Position}");
+    }
+
     [Fact]
     public void A_bot_steers_until_its_time_is_up_and_then_never_turns_again()
     {
@@ -180,6 +196,20 @@ public sealed class SnakeTests : SurvivalGameTest
                 .With(new SnakeKillTrigger(isThisFakeKillZone: true));
         }
     }
+
+    [Theory]
+    [InlineData("""{ "OneGrowElementsAmount": 0 }""", true)]
+    [InlineData("""{ "GrowCircleDuration": -1 }""", true)]
+    [InlineData("""{ "Snake": { "MoveSpeed": 0 } }""", true)]
+    [InlineData("""{ "Snake": { "FakeTimeScale": [[0, 1], [10, 0]] } }""", true)]
+    [InlineData("""{ "EasyBotSettings": { "ForceDieTimings": [15, 11] } }""", true)]
+    [InlineData("""{ "CommonBot": { "ForceDieTimingsAfterPlayerDead": [0, 3] } }""", true)]
+    [InlineData("""{ "CommonBot": { "ForceDieTimingsAfterPlayerDead": [0, 3, 100000] } }""", true)]
+    [InlineData("""{ "GrowCircleDuration": 0.1, "OneGrowElementsAmount": 20, "TongueShowCooldown": { "x": 0, "y": 0 } }""", false)]
+    [InlineData("""{ "Snake": { "FakeTimeScale": [[0, 3]], "RotationSpeed": 900, "StartSegments": 0, "MoveSpeed": 30 } }""", false)]
+    [InlineData("""{ "HardBotSettings": { "TurnCooldown": 12, "LazyWayPriorityCoeff": -1, "ForceDieTimings": [2000, -1, 0] } }""", false)]
+    public void A_remote_value_is_refused_only_where_it_would_break_play(string overlay, bool refused) =>
+        SettingsGuard.Expect(data => data.Snake, overlay, refused);
 
     private void Start(int players, BotDifficultyLevel bots = default)
     {
