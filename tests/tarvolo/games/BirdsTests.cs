@@ -1,5 +1,6 @@
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Birds;
+using Tarvolo.Games.Birds.Bots;
 
 namespace Tarvolo.Tests;
 
@@ -128,6 +129,40 @@ public sealed class BirdsTests : SurvivalGameTest
         Assert.False(bots[0].ForceDie);
     }
 
+    /// <summary>Each bot holds the height of a free slot in the wall ahead: a normal bird the first, a mirrored one the second.</summary>
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    public void A_bot_flaps_to_hold_the_height_of_its_own_free_slot_ahead(int playerId, int slot)
+    {
+        Start(4);
+        var bird = _logic.Players[playerId - 1];
+        (_logic.Settings.CommonBot.JumpCooldown, _logic.Settings.CommonBot.JumpHeight) = (0f, 0f);
+        _logic.Settings.StandardBotSettings.ForceDieTimings = [999f, 999f, 999f];
+        _logic.Settings.Spikes.Levels = [new() { Time = 0f, Count = 2, ForceFreeLine = 3 }];
+        var bot = new BirdsGameBot(_logic, bird);
+
+        foreach (var _ in (int[])[0, 1])
+        {
+            _logic.SpikesLogicTick();
+            var ahead = bird.IsMovingRight ? _logic.RightSafeZones : _logic.LeftSafeZones;
+            var height = ahead[slot].Height;
+            // A wrong slot lies a whole slot away, above or below, so one of the two heights gives it away.
+            Assert.True(FlapsAt(height - 0.3f * bird.UpSign), $"did not flap below slot {slot}");
+            Assert.False(FlapsAt(height + 0.3f * bird.UpSign), $"flapped above slot {slot}");
+            bird.ChangeDirection(isVertical: true, changeVelocity: false);
+        }
+
+        bool FlapsAt(float y)
+        {
+            (bird.Body.GravityScale, bird.Body.Velocity, bird.LastDangerPoint) = (0f, Vector2.Zero, Vector2.Zero);
+            bird.Node.Position = new Vector2(0f, y);
+            bot.Update(Time.Delta);
+            return bird.Body.Velocity.Y != 0f;
+        }
+    }
+
     [Theory]
     [InlineData("end")]
     [InlineData("home")]
@@ -147,6 +182,25 @@ public sealed class BirdsTests : SurvivalGameTest
 
         Assert.Equal((1f, Time.DefaultFixedStep), (Time.Scale, Time.FixedStep));
     }
+
+    [Theory]
+    [InlineData("""{ "StartTimeScaleFadeDuration": 0 }""", true)]
+    [InlineData("""{ "ReferenceTimeScale": 0 }""", true)]
+    [InlineData("""{ "Bird": { "MoveSpeed": 0 } }""", true)]
+    [InlineData("""{ "Bird": { "MoveSpeedAcceleration": 0 } }""", true)]
+    [InlineData("""{ "Bird": { "SpeedBoost": { "x": 0, "y": 1 } } }""", true)]
+    [InlineData("""{ "Bird": { "ReferencePushPower": -1 } }""", true)]
+    [InlineData("""{ "Spikes": { "Levels": [{ "Time": 0, "Count": -1, "ForceFreeLine": 2 }] } }""", true)]
+    [InlineData("""{ "Spikes": { "Levels": [{ "Time": 0, "Count": 2, "ForceFreeLine": -1 }] } }""", true)]
+    [InlineData("""{ "Spikes": { "Levels": [{ "Time": 0, "Count": 3 }, { "Time": 20, "Count": 0 }] } }""", true)]
+    [InlineData("""{ "Effects": { "BirdDead": 100000 } }""", true)]
+    [InlineData("""{ "Bird": { "MoveSpeed": 20, "GravityScale": 0, "JumpPower": 40, "AfterDeadRotationSpeed": -5000 } }""", false)]
+    [InlineData("""{ "Spikes": { "StartNoSpikeDuration": 900, "LogicCicleDuration": { "x": 0, "y": 0 } } }""", false)]
+    [InlineData("""{ "Spikes": { "Levels": [{ "Time": 0, "Count": 40, "ForceFreeLine": 30 }] } }""", false)]
+    [InlineData("""{ "LastBirdEndGameDelay": 60, "CommonBot": { "JumpHeight": -30, "JumpCooldown": 15 } }""", false)]
+    [InlineData("""{ "Bird": { "HorizontalCoeffForChangeDirection": 2 }, "Effects": { "BirdCollisionWall": -5000 } }""", false)]
+    public void A_remote_value_is_refused_only_where_it_would_break_play(string overlay, bool refused) =>
+        SettingsGuard.Expect(data => data.Birds, overlay, refused);
 
     private void Start(int players, BotDifficultyLevel bots = default)
     {

@@ -1,5 +1,6 @@
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Snake;
+using Tarvolo.Games.Snake.Bots;
 
 namespace Tarvolo.Tests;
 
@@ -121,6 +122,22 @@ public sealed class SnakeTests : SurvivalGameTest
         }
     }
 
+    [Theory]
+    [InlineData(12f, 5)]
+    [InlineData(30f, 60)]
+    public void However_fast_the_snake_and_slow_the_frames_a_head_cannot_pass_the_fence(float speed, int fps)
+    {
+        _logic = Open<SnakeGameCoreLogic>(GameType.Snake, 2, BotDifficultyLevel.None);
+        (_logic.Settings.Snake.MoveSpeed, _logic.Settings.Snake.RotationSpeed) = (speed, 0f);
+        _logic.Settings.Snake.FakeTimeScale = Curve.Constant(2f);
+        Until(() => _logic.IsInGame);
+
+        for (var frame = 0; frame < fps * 5 && First.IsAlive; frame++)
+            Runtime.Step(1f / fps);
+
+        Assert.False(First.IsAlive, $"the head got out to {First.Head.Position}");
+    }
+
     [Fact]
     public void A_bot_steers_until_its_time_is_up_and_then_never_turns_again()
     {
@@ -137,6 +154,62 @@ public sealed class SnakeTests : SurvivalGameTest
 
         Assert.Equal(side, snake.MoveState);
     }
+
+    /// <summary>A bot below full laziness takes the other side on less room, but only half as readily near a miss.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.6f, 0.4f, true)]
+    [InlineData(0.5f, 0.6f, 0.25f, false)]
+    [InlineData(0.5f, 0.3f, 0.25f, true)]
+    [InlineData(0.5f, 0.3f, 0.2f, false)]
+    [InlineData(1f, 0.6f, 0.55f, false)]
+    [InlineData(1f, 0.3f, 0.35f, true)]
+    public void A_bot_switches_to_the_side_with_more_room_by_its_laziness(float laziness, float room, float otherRoom, bool turns)
+    {
+        _logic = Open<SnakeGameCoreLogic>(GameType.Snake, 2, BotDifficultyLevel.None);
+        _logic.Settings.Snake.FakeTimeScale = Curve.Constant(0f);
+        Until(() => _logic.IsInGame);
+        var snake = _logic.Players[1];
+        var feelers = snake.Head.Add("Feelers");
+        AddBarrier(room, snake.MoveState == SnakePlayer.SnakeMoveState.TurnRight ? 1f : -1f);
+        AddBarrier(otherRoom, snake.MoveState == SnakePlayer.SnakeMoveState.TurnRight ? -1f : 1f);
+        var bot = new SnakeGameBot(_logic, snake, new SnakeSettings.BotSettings
+        {
+            TurnCooldown = 1f,
+            LazyWayPriorityCoeff = laziness,
+            ForceDieTimings = [999f, 999f, 999f],
+        });
+        Frames();
+        Assert.Equal(room, bot.CalculateDistanceToBarrier(thisWay: true), 0.01f);
+        Assert.Equal(otherRoom, bot.CalculateDistanceToBarrier(thisWay: false), 0.01f);
+        var side = snake.MoveState;
+
+        bot.Update(Time.Delta);
+
+        Assert.Equal(turns, snake.MoveState != side);
+
+        // A harmless disc on one side of the head, reaching into that side's feeler, with its edge this far from the head.
+        void AddBarrier(float distance, float side)
+        {
+            const float Radius = 0.4f;
+            var toward = new Vector2(0.675f * side, 0.737f);
+            feelers.Add("Barrier").At(toward * (distance + Radius)).WithCircleTrigger(Radius)
+                .With(new SnakeKillTrigger(isThisFakeKillZone: true));
+        }
+    }
+
+    [Theory]
+    [InlineData("""{ "OneGrowElementsAmount": 0 }""", true)]
+    [InlineData("""{ "GrowCircleDuration": -1 }""", true)]
+    [InlineData("""{ "Snake": { "MoveSpeed": 0 } }""", true)]
+    [InlineData("""{ "Snake": { "FakeTimeScale": [[0, 1], [10, 0]] } }""", true)]
+    [InlineData("""{ "EasyBotSettings": { "ForceDieTimings": [15, 11] } }""", true)]
+    [InlineData("""{ "CommonBot": { "ForceDieTimingsAfterPlayerDead": [0, 3] } }""", true)]
+    [InlineData("""{ "CommonBot": { "ForceDieTimingsAfterPlayerDead": [0, 3, 100000] } }""", true)]
+    [InlineData("""{ "GrowCircleDuration": 0.1, "OneGrowElementsAmount": 20, "TongueShowCooldown": { "x": 0, "y": 0 } }""", false)]
+    [InlineData("""{ "Snake": { "FakeTimeScale": [[0, 3]], "RotationSpeed": 900, "StartSegments": 0, "MoveSpeed": 30 } }""", false)]
+    [InlineData("""{ "HardBotSettings": { "TurnCooldown": 12, "LazyWayPriorityCoeff": -1, "ForceDieTimings": [2000, -1, 0] } }""", false)]
+    public void A_remote_value_is_refused_only_where_it_would_break_play(string overlay, bool refused) =>
+        SettingsGuard.Expect(data => data.Snake, overlay, refused);
 
     private void Start(int players, BotDifficultyLevel bots = default)
     {

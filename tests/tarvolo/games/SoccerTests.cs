@@ -128,6 +128,29 @@ public sealed class SoccerTests : RunnerGameTest
         Assert.True(Scores()[1] > Scores()[0]);
     }
 
+    [Theory]
+    [InlineData("""{ "GateExplosionAfterPlayerInsideTimer": 0 }""", true)]
+    [InlineData("""{ "AfterGoalWaitTime": -1 }""", true)]
+    [InlineData("""{ "GameDuration": 20000 }""", true)]
+    [InlineData("""{ "Player": { "MoveSpeed": 0 } }""", true)]
+    [InlineData("""{ "Player": { "Mass": 0 } }""", true)]
+    [InlineData("""{ "Player": { "RotationSpeed": -90 } }""", true)]
+    [InlineData("""{ "Player": { "FullBallPushForceAngle": 0 } }""", true)]
+    [InlineData("""{ "Player": { "PlayerToPlayerPushForceBasedOnLookingDireaction": [] } }""", true)]
+    [InlineData("""{ "Ball": { "VelocityForMaxRotation": 0 } }""", true)]
+    [InlineData("""{ "Ball": { "StandardMass": 0 } }""", true)]
+    [InlineData("""{ "Ball": { "PlayerBallPlayerPushModifier": 1.5 } }""", true)]
+    [InlineData("""{ "Ball": { "WallBounceCoeff": 1.2 } }""", true)]
+    [InlineData("""{ "Player": { "MoveSpeed": 16, "RotationSpeed": 800, "MaxSlowPower": 1.5, "ZeroAngleDelta": 200 } }""", false)]
+    [InlineData("""{ "Ball": { "WallBounceCoeff": 1, "FreeStateSlowing": 0, "MaxAngleForWallBouncing": -10 } }""", false)]
+    [InlineData("""{ "ScoreForWin": 150, "GameDuration": 3600, "AfterGoalWaitTime": 45 }""", false)]
+    [InlineData("""{ "ScoreForWin": 0, "GameDuration": 0 }""", false)]
+    [InlineData("""{ "Explosion": { "Radius": 30, "ExplosionBecauseFreezInConnectionDelay": 0 } }""", false)]
+    [InlineData("""{ "BigPlayerModificators": { "Size": 3, "MoveSpeed": 0 } }""", false)]
+    [InlineData("""{ "EasyBotSettings": { "DefendingCoeff": 1.5, "ReactOnBallChangePositionDelay": 20 } }""", false)]
+    public void A_remote_value_is_refused_only_where_it_would_break_play(string overlay, bool refused) =>
+        SettingsGuard.Expect(data => data.Soccer, overlay, refused);
+
     private SoccerGameCoreLogic Start(int players, BotDifficultyLevel bots = default) =>
         StartRound<SoccerGameCoreLogic>(GameType.Soccer, players, bots);
 }

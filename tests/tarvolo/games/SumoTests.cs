@@ -110,6 +110,18 @@ public sealed class SumoTests : RunnerGameTest
         Assert.True(sumo.IsInGame);
     }
 
+    [Theory]
+    [InlineData("""{ "Player": { "RunTimeForFullPushForce": 0 } }""", true)]
+    [InlineData("""{ "Player": { "SlowDuration": -1 } }""", true)]
+    [InlineData("""{ "BotsPriority": { "PrioIfEnemyIsLeader": -5 } }""", true)]
+    [InlineData("""{ "BotsPriority": { "StartPrio": 2000000000 } }""", true)]
+    [InlineData("""{ "EasyBotSettings": { "ReactOnRunCommandDelay": { "x": -1, "y": 0.1 } } }""", true)]
+    [InlineData("""{ "Player": { "PushOtherPlayerForce": 40, "StunOtherPlayerDuration": 12, "MaxAngleForDetectAtackPush": 270 } }""", false)]
+    [InlineData("""{ "HardBotSettings": { "StepForRotateInOtherSideDuration": 6, "ImmediateAgressiveDistanceFromCenterDifference": -30 } }""", false)]
+    [InlineData("""{ "AfterRoundEndWaitTime": 40, "BotsPriority": { "SmallCircleRadius": 50, "NoChangeTargetMinimalDuration": 900 } }""", false)]
+    public void A_remote_value_is_refused_only_where_it_would_break_play(string overlay, bool refused) =>
+        SettingsGuard.Expect(data => data.Sumo, overlay, refused);
+
     private SumoGameCoreLogic Start(int players, BotDifficultyLevel bots = default, string? remoteConfig = null) =>
         StartRound<SumoGameCoreLogic>(GameType.Sumo, players, bots, remoteConfig);
 }

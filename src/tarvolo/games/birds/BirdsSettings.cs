@@ -2,12 +2,16 @@ namespace Tarvolo.Games.Birds;
 
 public sealed class BirdsSettings : SurvivalSettings<BirdsSettings.BotSettings>
 {
-    [Limits(0.01, 600)] public float StartTimeScaleFadeDuration = 5f;
-    [Limits(0.1, 3)] public float StartTimeScale = 0.5f;
-    [Limits(0.1, 3)] public float ReferenceTimeScale = 1f;
-    [Limits(0, 30)] public float LastBirdEndGameDelay = 1f;
-    [Limits(0, 600)] public Vector2 ScreamSoundGlobalCD;
-    [Limits(0, 600)] public Vector2 FlyTapSoundGlobalCD;
+    /// <summary>The slow motion fades by the game time over this, so it cannot be 0.</summary>
+    [Limits(0.001, 1e4)] public float StartTimeScaleFadeDuration = 5f;
+
+    /// <summary>At 0 the game would stand still.</summary>
+    [Limits(0.01, 100)] public float StartTimeScale = 0.5f;
+
+    [Limits(0.01, 100)] public float ReferenceTimeScale = 1f;
+    [Limits(0, 1e4)] public float LastBirdEndGameDelay = 1f;
+    [Limits(0, 1e4)] public Vector2 ScreamSoundGlobalCD;
+    [Limits(0, 1e4)] public Vector2 FlyTapSoundGlobalCD;
     public BirdSettings Bird = new();
     public SpikesSettings Spikes = new();
     public CommonBotSettings CommonBot = new();
@@ -15,30 +19,36 @@ public sealed class BirdsSettings : SurvivalSettings<BirdsSettings.BotSettings>
 
     public sealed class BirdSettings
     {
-        [Limits(0.5, 15)] public float MoveSpeed;
-        [Limits(1, 500)] public float MoveSpeedAcceleration;
-        [Limits(1, 30)] public float JumpPower;
-        [Limits(0.1, 8)] public float GravityScale;
+        /// <summary>A bird that never reached a wall could not be made to die.</summary>
+        [Limits(0.01, 1e4)] public float MoveSpeed;
+
+        /// <summary>Birds start at rest, so without it they would never get going.</summary>
+        [Limits(0.01, 1e4)] public float MoveSpeedAcceleration;
+
+        [Limits(0, 1e4)] public float JumpPower;
+        [Limits(0, 1e4)] public float GravityScale;
 
         /// <summary>How level the line between two colliding birds must be for them to turn back.</summary>
-        [Limits(0, 1)] public float HorizontalCoeffForChangeDirection = 0.5f;
+        public float HorizontalCoeffForChangeDirection = 0.5f;
 
-        /// <summary>The range of the speed factor drawn at each wall.</summary>
-        [Limits(0.2, 2)] public Vector2 SpeedBoost;
+        /// <summary>The range of the speed factor drawn at each wall. A bird drawn 0 would hover where it was.</summary>
+        [Limits(0.01, 1e4)] public Vector2 SpeedBoost;
 
         /// <summary>The weight of a bird's own direction in its bounce.</summary>
-        [Limits(0, 10)] public float VelocityDirectionDependOnPushVector;
+        public float VelocityDirectionDependOnPushVector;
 
-        [Limits(0.1, 30)] public float ReferencePushPower;
-        [Limits(-2000, 2000)] public float AfterDeadRotationSpeed;
+        /// <summary>A bounce's speed is the square root of this times the other's speed.</summary>
+        [Limits(0, 1e4)] public float ReferencePushPower;
+
+        public float AfterDeadRotationSpeed;
     }
 
     public sealed class SpikesSettings : ICheckedSettings
     {
-        [Limits(0, 600)] public float StartNoSpikeDuration;
+        [Limits(0, 1e4)] public float StartNoSpikeDuration;
 
         /// <summary>The range of the wait between two changes.</summary>
-        [Limits(0.1, 600)] public Vector2 LogicCicleDuration;
+        [Limits(0, 1e4)] public Vector2 LogicCicleDuration;
 
         public SpikesLevelSettings[] Levels = [];
 
@@ -52,31 +62,31 @@ public sealed class BirdsSettings : SurvivalSettings<BirdsSettings.BotSettings>
     public sealed class SpikesLevelSettings
     {
         /// <summary>Counted from the end of the time without spikes.</summary>
-        [Limits(0, 10000)] public float Time;
+        [Limits(0, 1e4)] public float Time;
 
-        /// <summary>Spikes to a wall.</summary>
-        [Limits(0, 1000)] public int Count;
+        /// <summary>Spikes to a wall; more than the slots fill the wall. Less than none would leave the free run no room.</summary>
+        [Limits(0, 1e6)] public int Count;
 
         /// <summary>The length of the run of slots that each wall keeps free.</summary>
-        [Limits(0, 1000)] public int ForceFreeLine;
+        [Limits(0, 1e6)] public int ForceFreeLine;
     }
 
-    /// <summary>How many feathers fly.</summary>
+    /// <summary>How many feathers fly; thousands at a time would choke the frame.</summary>
     public sealed class EffectSettings
     {
-        [Limits(-1000, 1000)] public int BirdCollisionBird;
-        [Limits(-1000, 1000)] public int ExtraBirdCollisionBirdChangeDireaction;
-        [Limits(-1000, 1000)] public int BirdCollisionWall;
-        [Limits(-1000, 1000)] public int BirdDead;
+        [Limits(-1e6, 1000)] public int BirdCollisionBird;
+        [Limits(-1e6, 1000)] public int ExtraBirdCollisionBirdChangeDireaction;
+        [Limits(-1e6, 1000)] public int BirdCollisionWall;
+        [Limits(-1e6, 1000)] public int BirdDead;
     }
 
     public sealed class BotSettings : SurvivorBotSettings;
 
     public sealed class CommonBotSettings : CommonSurvivorBotSettings
     {
-        [Limits(0, 10)] public float JumpCooldown;
+        [Limits(0, 1e4)] public float JumpCooldown;
 
         /// <summary>How far the bird may fall past its target before it flaps.</summary>
-        [Limits(-20, 20)] public float JumpHeight;
+        public float JumpHeight;
     }
 }

@@ -6,6 +6,9 @@ namespace Tarvolo.Games.Snake;
 internal sealed class SnakePlayer(Seat seat) : Survivor(seat)
 {
     private const float LongestStep = 0.2f;
+
+    /// <summary>A head that went farther in one frame could pass the fence without ever touching it.</summary>
+    private const float LongestStride = 0.6f;
     private const int RattlePercent = 20;
 
     private static readonly string SlideSound = SoundLibrary.Event(SnakeSound.Slide);
@@ -118,7 +121,7 @@ internal sealed class SnakePlayer(Seat seat) : Survivor(seat)
             if (_bodyParts.Count < BodyPartsAmount)
                 CreateBodyPart();
             _path.RecalculateFrameGaps(NeedDistanceGap, Settings.MoveSpeed * pace);
-            MoveHead(MathF.Min(Time.Delta, LongestStep) * pace);
+            MoveHead(MathF.Min(MathF.Min(Time.Delta, LongestStep) * pace, LongestStride / Settings.MoveSpeed));
             _path.MoveParts(BodyConnectionPoint.Position, _bodyParts, Tail);
         }
         EyeSizeUpdate();

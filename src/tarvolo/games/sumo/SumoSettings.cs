@@ -6,11 +6,11 @@ namespace Tarvolo.Games.Sumo;
 /// <summary>Times are seconds and angles degrees.</summary>
 public sealed class SumoSettings : RunnerSettings<SumoSettings.BotSettings>
 {
-    [Limits(0, 30)] public float GameStartSpawnDelay = 1f;
-    [Limits(0, 30)] public float AfterRoundEndWaitTime = 1f;
+    [Limits(0, 1e4)] public float GameStartSpawnDelay = 1f;
+    [Limits(0, 1e4)] public float AfterRoundEndWaitTime = 1f;
 
     /// <summary>From the respawn to the start of the next round.</summary>
-    [Limits(0, 30)] public float AfterKickAllWaitTime = 1f;
+    [Limits(0, 1e4)] public float AfterKickAllWaitTime = 1f;
 
     public PlayerSettings Player = new();
     public TargetPriority BotsPriority = new();
@@ -18,36 +18,38 @@ public sealed class SumoSettings : RunnerSettings<SumoSettings.BotSettings>
     public sealed class PlayerSettings : SoccerSettings.RotateOrRunPlayerSettings
     {
         /// <summary>The share of the push that a body gives without a run-up.</summary>
-        [Limits(0, 2)] public float MinimalPushForceCoeff = 1f;
+        [Limits(0, 1e4)] public float MinimalPushForceCoeff = 1f;
 
-        [Limits(0, 200)] public float ExtraSlowingAfterDeath = 5f;
-        [Limits(0, 10)] public float AnimationDurationAfterPushSomeone = 1f;
-        [Limits(0.01, 10)] public float RunTimeForFullPushForce = 1f;
+        [Limits(0, 1e4)] public float ExtraSlowingAfterDeath = 5f;
+        [Limits(0, 1e4)] public float AnimationDurationAfterPushSomeone = 1f;
+
+        /// <summary>The push grows with the run time over this, so it cannot be 0.</summary>
+        [Limits(0.001, 1e4)] public float RunTimeForFullPushForce = 1f;
 
         /// <summary>A contact within this angle of the facing looks like the body's own attack.</summary>
-        [Limits(0, 180)] public float MaxAngleForDetectAtackPush = 45f;
+        public float MaxAngleForDetectAtackPush = 45f;
     }
 
     public sealed class BotSettings : RunnerBotSettings
     {
-        [Limits(0, 10)] public float ReactOnEnemyChangePositionDelay;
-        [Limits(0, 5)] public float RunAfterKickEnemyDuration;
+        [Limits(0, 1e4)] public float ReactOnEnemyChangePositionDelay;
+        [Limits(0, 1e4)] public float RunAfterKickEnemyDuration;
 
         /// <summary>An enemy that is this much farther out than the bot is attacked without taking position first.</summary>
-        [Limits(-20, 20)] public float ImmediateAgressiveDistanceFromCenterDifference;
+        public float ImmediateAgressiveDistanceFromCenterDifference;
 
         internal override float ReactOnTargetMoveDelay => ReactOnEnemyChangePositionDelay;
         internal override float RunAfterKickDuration => RunAfterKickEnemyDuration;
     }
 
-    /// <summary>The weights by which a bot draws its enemy.</summary>
+    /// <summary>The weights by which a bot draws its enemy: none may be negative, and their sum must fit an int.</summary>
     public sealed class TargetPriority
     {
-        [Limits(0, 600)] public float NoChangeTargetMinimalDuration;
-        [Limits(0, 10000)] public int StartPrio;
-        [Limits(0, 10000)] public int PrioIfEnemyIsLeader;
-        [Limits(0, 10000)] public int PrioIfEnemyIsRealPlayer;
-        [Limits(0, 10000)] public int PrioIfInsideSmallCircle;
-        [Limits(0, 20)] public float SmallCircleRadius;
+        [Limits(0, 1e4)] public float NoChangeTargetMinimalDuration;
+        [Limits(0, 1e6)] public int StartPrio;
+        [Limits(0, 1e6)] public int PrioIfEnemyIsLeader;
+        [Limits(0, 1e6)] public int PrioIfEnemyIsRealPlayer;
+        [Limits(0, 1e6)] public int PrioIfInsideSmallCircle;
+        public float SmallCircleRadius;
     }
 }

@@ -3,10 +3,14 @@ namespace Tarvolo.Games.Common;
 /// <summary>What the settings of the games with rotate-or-run bodies have in common.</summary>
 public abstract class RunnerSettings<TBot> : GameSettings<TBot> where TBot : RunnerBotSettings, new()
 {
-    [Limits(1, 99)] public int ScoreForWin = 3;
+    /// <summary>Any score: the clock ends a match that nobody wins.</summary>
+    public int ScoreForWin = 3;
 
-    /// <summary>Seconds, counted only while a round is being played.</summary>
-    [Limits(1, 999)] public int GameDuration = 90;
+    /// <summary>
+    /// Seconds, counted only while a round is being played. The one sure end of a match: counted down in a float, a much larger
+    /// value would no longer shrink by a frame's time.
+    /// </summary>
+    [Limits(0, 1e4)] public int GameDuration = 90;
 
     public bool RandomizeStartPlayerRotation;
 }

@@ -3,5 +3,5 @@ namespace Tarvolo.Games;
 public abstract class SurvivorBotSettings
 {
     /// <summary>By place in the living list, the game time after which a bot must die.</summary>
-    [Limits(0, 1000), MinItems(Seats.Count - 1)] public float[] ForceDieTimings = [];
+    [MinItems(Seats.Count - 1)] public float[] ForceDieTimings = [];
 }
