@@ -10,13 +10,15 @@ internal sealed class CarromShow : ShotShow
     /// <summary>Calls about pieces that come back keep clear of the middle, where those arrive.</summary>
     private const float AboveTheMiddle = 4.4f;
 
+    private const string QueenGoesBack = "Carrom_QueenGoesBack";
+
     private static readonly Color Powder = Color.Hex(0xFFFFFF, 0.85f);
 
     private readonly Node _lineLight;
     private CarromBallPlaceLine? _line;
     private Color _lineColor;
 
-    public CarromShow(Scene scene, Camera camera) : base(scene, camera, Powder) =>
+    public CarromShow(Scene scene, Camera camera, SeatHud hud) : base(scene, camera, hud, Powder) =>
         _lineLight = scene.Add("LineLight").Ordered(LineOrder).Faded(0f).With(new Drawing(DrawLine));
 
     public void LightLine(CarromBallPlaceLine line, int playerId)
@@ -31,21 +33,36 @@ internal sealed class CarromShow : ShotShow
 
     public void QueenFirst(Vector2 pocket) => Scratch(pocket, "Carrom_QueenFirst");
 
-    public void QueenDown(Vector2 pocket, bool isLawful)
+    public void QueenDown(Vector2 pocket, int playerId, bool isLawful)
     {
         if (!isLawful)
         {
-            Scratch(pocket, "Carrom_TooEarly");
+            Scratch(pocket);
+            Penalty.Show(playerId, "Carrom_TooEarly", QueenGoesBack);
             return;
         }
         Effects.Shockwave(pocket, PocketWaveRadius, CarromBallLook.QueenColor);
         Effects.Stars(pocket, CarromBallLook.QueenColor, 24);
     }
 
-    public void QueenBack(Vector2 position)
+    /// <param name="isCalled">Whether to say so across the table, where no penalty notice has said it already.</param>
+    public void QueenBack(Vector2 position, bool isCalled)
     {
         Effects.Shockwave(position, PocketWaveRadius, CarromBallLook.QueenColor);
-        Call("Carrom_QueenBack", CarromBallLook.QueenColor, CallSeconds, AboveTheMiddle);
+        if (isCalled)
+            Call("Carrom_QueenBack", CarromBallLook.QueenColor, CallSeconds, AboveTheMiddle);
+    }
+
+    public void QueenNotCovered(int playerId) => Penalty.Show(playerId, "Carrom_NotCovered", QueenGoesBack);
+
+    /// <param name="points">What the returned pieces have cost; a foul with no room to return one costs the turn alone.</param>
+    public void Fouled(int playerId, bool byStriker, int points)
+    {
+        var reason = byStriker ? "Carrom_StrikerDown" : "Carrom_LastBeforeQueen";
+        if (points < 0)
+            Penalty.Show(playerId, reason, points);
+        else
+            Penalty.Show(playerId, reason, "Carrom_TurnPasses");
     }
 
     public void CoverTheQueen() => Call("Carrom_Cover", CarromBallLook.QueenColor, CallSeconds);
