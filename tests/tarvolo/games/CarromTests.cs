@@ -69,6 +69,20 @@ public sealed class CarromTests : GameTest
     }
 
     [Fact]
+    public void A_foul_is_told_as_it_drops_and_priced_when_the_pieces_come_back()
+    {
+        Start();
+        var me = _carrom.CurrentPlayerId;
+        PlayShots("o");
+        Shoot(Line.PointA - Line.PointB, 0.12f);
+        Drop(Striker);
+        PenaltyNotices.AssertShows(_carrom.Show.Penalty, me, "Carrom_StrikerDown", "Carrom_TurnPasses");
+
+        Until(() => _carrom.IsKickWaiting);
+        PenaltyNotices.AssertShows(_carrom.Show.Penalty, me, "Carrom_StrikerDown", "-1");
+    }
+
+    [Fact]
     public void With_every_tax_point_taken_the_queen_finds_room_and_returned_pieces_weigh_as_the_others()
     {
         Start();

@@ -62,6 +62,28 @@ public sealed class PoolTests : GameTest
             PenaltyNotices.AssertShows(_pool.Show.Penalty, _pool.CurrentPlayerId, reason, cost!);
     }
 
+    // The card is still up when the next turn opens; it goes once that seat aims, or soon after if it does not.
+    [Theory]
+    [InlineData(true, 0.3f)]
+    [InlineData(false, 0.6f)]
+    public void A_penalty_card_makes_way_for_the_next_shot(bool aims, float seconds)
+    {
+        Start(players: 3);
+        Shoot(Vector2.Down, 0.1f);
+        Drop("w");
+        Until(() => _pool.IsKickWaiting);
+        Assert.NotNull(_pool.Show.Penalty.Showing);
+
+        if (aims)
+        {
+            Input.FingerDown(0, Display.Size / 2f);
+            Input.FingerMove(0, Display.Size / 2f + Vector2.Up * 40f);
+        }
+        Seconds(seconds);
+
+        Assert.Null(_pool.Show.Penalty.Showing);
+    }
+
     [Fact]
     public void A_cue_ball_that_reaches_a_pocket_again_while_it_sinks_is_charged_once()
     {

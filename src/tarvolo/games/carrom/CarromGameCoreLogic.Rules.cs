@@ -36,7 +36,7 @@ internal sealed partial class CarromGameCoreLogic
         {
             _taxes++;
             _strikerDropped = true;
-            Show.Foul(pocket);
+            Show.Foul(pocket, CurrentPlayerId, byStriker: true);
         }
         else if (ball.PlayerId == CarromBall.Queen)
         {
@@ -64,7 +64,7 @@ internal sealed partial class CarromGameCoreLogic
             return;
         }
         _taxes++;
-        Show.QueenFirst(pocket);
+        Show.Foul(pocket, CurrentPlayerId, byStriker: false);
     }
 
     private void JudgeShot()

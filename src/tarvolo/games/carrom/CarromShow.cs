@@ -11,6 +11,8 @@ internal sealed class CarromShow : ShotShow
     private const float AboveTheMiddle = 4.4f;
 
     private const string QueenGoesBack = "Carrom_QueenGoesBack";
+    private const string StrikerDown = "Carrom_StrikerDown";
+    private const string LastBeforeQueen = "Carrom_LastBeforeQueen";
 
     private static readonly Color Powder = Color.Hex(0xFFFFFF, 0.85f);
 
@@ -28,10 +30,6 @@ internal sealed class CarromShow : ShotShow
     }
 
     public void DimLine() => _lineLight.FadeTo(0f, 0.3f);
-
-    public void Foul(Vector2 pocket) => Scratch(pocket, "Carrom_Foul");
-
-    public void QueenFirst(Vector2 pocket) => Scratch(pocket, "Carrom_QueenFirst");
 
     public void QueenDown(Vector2 pocket, int playerId, bool isLawful)
     {
@@ -55,14 +53,22 @@ internal sealed class CarromShow : ShotShow
 
     public void QueenNotCovered(int playerId) => Penalty.Show(playerId, "Carrom_NotCovered", QueenGoesBack);
 
+    /// <summary>A foul has dropped: the card says so at once, since the turn is lost whatever else the shot does.</summary>
+    public void Foul(Vector2 pocket, int playerId, bool byStriker)
+    {
+        Scratch(pocket);
+        if (!IsFoulShowing)
+            Penalty.Show(playerId, byStriker ? StrikerDown : LastBeforeQueen, "Carrom_TurnPasses");
+    }
+
+    /// <summary>The shot is over and the pieces that came back have been charged; the card puts the cost on.</summary>
     /// <param name="points">What the returned pieces have cost; a foul with no room to return one costs the turn alone.</param>
     public void Fouled(int playerId, bool byStriker, int points)
     {
-        var reason = byStriker ? "Carrom_StrikerDown" : "Carrom_LastBeforeQueen";
+        if (!IsFoulShowing)
+            Penalty.Show(playerId, byStriker ? StrikerDown : LastBeforeQueen, "Carrom_TurnPasses");
         if (points < 0)
-            Penalty.Show(playerId, reason, points);
-        else
-            Penalty.Show(playerId, reason, "Carrom_TurnPasses");
+            Penalty.Charge(points);
     }
 
     public void CoverTheQueen() => Call("Carrom_Cover", CarromBallLook.QueenColor, CallSeconds);
@@ -82,6 +88,8 @@ internal sealed class CarromShow : ShotShow
         Effects.Shockwave(Vector2.Zero, 4f * PocketWaveRadius, color, 0.7f);
         Effects.Stars(Vector2.Zero, color, 60);
     }
+
+    private bool IsFoulShowing => Penalty.Showing?.Reason is StrikerDown or LastBeforeQueen;
 
     private void DrawLine(Painter painter)
     {

@@ -35,6 +35,7 @@ internal sealed class SoccerPoolGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerP
     }
 
     public SoccerPoolShow Show => show;
+    protected override PenaltyNotice Notice => show.Penalty;
     public SoccerPoolBall Ball { get; private set; } = null!;
     public IReadOnlyList<SoccerPoolPlayer> AllPlayers { get; private set; } = [];
     public IReadOnlyList<SoccerPoolPlayer> CurrentPlayers => _playersBySeat[CurrentPlayerId - 1];

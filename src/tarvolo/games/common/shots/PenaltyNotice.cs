@@ -2,12 +2,17 @@ namespace Tarvolo.Games.Shots;
 
 /// <summary>
 /// A card in a seat's colour, with its glum mascot and mark, that says in a few words what the seat did wrong and what it
-/// costs. It comes up on the seat's half of the view, upright for everyone at the screen, and soon fades.
+/// costs. It comes up on the seat's half of the view, upright for everyone at the screen, and makes way for the next shot.
 /// </summary>
 public sealed class PenaltyNotice
 {
     private const float ShownSeconds = 2.6f;
     private const float FadeSeconds = 0.35f;
+
+    /// <summary>Long enough to read it; after that the card leaves once the next shot may be aimed.</summary>
+    private const float ReadSeconds = 1.6f;
+
+    private const float LeaveSeconds = 0.2f;
 
     /// <summary>In canvas units: far enough towards the seat to say whom it hits, and clear of the corner controls.</summary>
     private const float FromTheMiddle = 440f;
@@ -24,6 +29,8 @@ public sealed class PenaltyNotice
     private readonly LocalizedText _costWords;
     private readonly Label _costPoints;
     private readonly Animator _animator;
+    private float _shownAt;
+    private bool _isLeaving;
 
     public PenaltyNotice(SeatHud hud)
     {
@@ -54,6 +61,9 @@ public sealed class PenaltyNotice
                 .Turn(card, (0.2f, 0f), (0.32f, -5f), (0.44f, 4f), (0.56f, -2f), (0.7f, 0f, Ease.Smooth))
                 .Scale(mark, (0.25f, 1f), (0.35f, 1.35f, Ease.Out), (0.65f, 1f, Ease.Overshoot))
                 .At(ShownSeconds + FadeSeconds, Hide),
+            ["Leave"] = new Clip()
+                .Fade(_root, (0f, 1f), (LeaveSeconds, 0f, Ease.Smooth))
+                .At(LeaveSeconds, Hide),
         });
     }
 
@@ -67,6 +77,27 @@ public sealed class PenaltyNotice
 
     public void Show(int playerId, string reasonKey, string costKey) => Show(playerId, reasonKey, costKey, isWords: true);
 
+    /// <summary>Puts the points in place of the words on a card that is up, once the cost is known.</summary>
+    public void Charge(int points)
+    {
+        if (Showing is not { } shown || _isLeaving)
+            return;
+        SetCost($"{points:+0;-0}", isWords: false);
+        Showing = shown with { Cost = $"{points:+0;-0}" };
+    }
+
+    /// <summary>
+    /// Called in every frame in which the next shot may be aimed. The card leaves as soon as that shot is being aimed, and
+    /// otherwise once it has been up long enough to read, so that it never hides what the shooter needs.
+    /// </summary>
+    public void MakeWay(bool isAiming)
+    {
+        if (Showing is null || _isLeaving || (!isAiming && Time.Now - _shownAt < ReadSeconds))
+            return;
+        _isLeaving = true;
+        _animator.Play("Leave");
+    }
+
     private void Show(int playerId, string reasonKey, string cost, bool isWords)
     {
         var seat = Seats.Of(playerId);
@@ -74,13 +105,19 @@ public sealed class PenaltyNotice
         _mascot.Art = IsBot(seat) ? "seats/mascot-robot-sad" : "seats/mascot-sad";
         _mark.Art = seat.Mark;
         _reason.Key = reasonKey;
+        SetCost(cost, isWords);
+        _root.At(0f, seat.Corner.Y * FromTheMiddle).Active = true;
+        _animator.Play("Show");
+        (_shownAt, _isLeaving) = (Time.Now, false);
+        Showing = (playerId, reasonKey, cost);
+    }
+
+    private void SetCost(string cost, bool isWords)
+    {
         _costWords.Key = isWords ? cost : "";
         _costWords.Node.Active = isWords;
         _costPoints.Text = isWords ? "" : cost;
         _costPoints.Node.Active = !isWords;
-        _root.At(0f, seat.Corner.Y * FromTheMiddle).Active = true;
-        _animator.Play("Show");
-        Showing = (playerId, reasonKey, cost);
     }
 
     // The seat controls know who is a robot, and every shot minigame has them.
@@ -89,6 +126,6 @@ public sealed class PenaltyNotice
     private void Hide()
     {
         _root.Active = false;
-        Showing = null;
+        (Showing, _isLeaving) = (null, false);
     }
 }
