@@ -14,7 +14,7 @@ public sealed class CarromTests : GameTest
     private CarromBall Striker => _carrom.BigBall;
     private CarromBallPlaceLine Line => _carrom.GetActivePlayerPlaceLine();
 
-    // One seat's shots, with what drops in each: o an own piece, t one of theirs, q the queen, s the striker. Each seat has six.
+    // One seat's shots (see PlayShots). Each seat has six pieces.
     [Theory]
     [InlineData("t", 0, 1, QueenState.InGame, false)]
     [InlineData("ot", 1, 1, QueenState.InGame, true)]
@@ -37,22 +37,49 @@ public sealed class CarromTests : GameTest
     {
         Start();
         var (me, them) = (_carrom.CurrentPlayerId, 3 - _carrom.CurrentPlayerId);
-        foreach (var shot in shots.Split(' '))
-        {
-            Shoot(Line.PointA - Line.PointB, 0.12f);
-            foreach (var drop in shot)
-            {
-                var owner = drop switch { 'o' => me, 't' => them, _ => CarromBall.Queen };
-                Drop(drop == 's' ? Striker : _carrom.BallsOf(owner).First());
-            }
-            Until(() => _carrom.IsKickWaiting || _carrom.IsOver);
-        }
+        PlayShots(shots);
 
         Assert.Equal((mine, theirs, queen), (_carrom.ScoreOf(me), _carrom.ScoreOf(them), _carrom.Queen));
         Assert.Equal(keepsTurn, _carrom.IsOver ? null : _carrom.CurrentPlayerId == me);
         Assert.Equal(queen == QueenState.InGame, _carrom.BallsOf(CarromBall.Queen).Any());
         Assert.True(_carrom.IsOver || _carrom.BallsOf(me).Count() == 6 - mine);
         AssertApart([.. _carrom.ActiveBalls.Select(ball => ball.Position)], 2f * Radius);
+    }
+
+    // As above; the notice is still up when the next striker is placed.
+    [Theory]
+    [InlineData("s", "Carrom_StrikerDown", "Carrom_TurnPasses")]
+    [InlineData("o o oos", "Carrom_StrikerDown", "-3")]
+    [InlineData("o qs", "Carrom_StrikerDown", "-1")]
+    [InlineData("ooooo o", "Carrom_LastBeforeQueen", "-1")]
+    [InlineData("q", "Carrom_TooEarly", "Carrom_QueenGoesBack")]
+    [InlineData("o q t", "Carrom_NotCovered", "Carrom_QueenGoesBack")]
+    [InlineData("o qo", null, null)]
+    [InlineData("t", null, null)]
+    public void A_shot_that_costs_the_shooter_says_what_and_why(string shots, string? reason, string? cost)
+    {
+        Start();
+        var me = _carrom.CurrentPlayerId;
+        PlayShots(shots);
+
+        if (reason is null)
+            Assert.Null(_carrom.Show.Penalty.Showing);
+        else
+            PenaltyNotices.AssertShows(_carrom.Show.Penalty, me, reason, cost!);
+    }
+
+    [Fact]
+    public void A_foul_is_told_as_it_drops_and_priced_when_the_pieces_come_back()
+    {
+        Start();
+        var me = _carrom.CurrentPlayerId;
+        PlayShots("o");
+        Shoot(Line.PointA - Line.PointB, 0.12f);
+        Drop(Striker);
+        PenaltyNotices.AssertShows(_carrom.Show.Penalty, me, "Carrom_StrikerDown", "Carrom_TurnPasses");
+
+        Until(() => _carrom.IsKickWaiting);
+        PenaltyNotices.AssertShows(_carrom.Show.Penalty, me, "Carrom_StrikerDown", "-1");
     }
 
     [Fact]
@@ -181,6 +208,22 @@ public sealed class CarromTests : GameTest
         Play(GameType.Carrom, players, bots);
         _carrom = MinigameDiContainer.Resolve<CarromGameCoreLogic>();
         Until(() => _carrom.IsKickWaiting || !waits);
+    }
+
+    /// <summary>The current seat's shots, with what drops in each: o an own piece, t one of theirs, q the queen, s the striker.</summary>
+    private void PlayShots(string shots)
+    {
+        var (me, them) = (_carrom.CurrentPlayerId, 3 - _carrom.CurrentPlayerId);
+        foreach (var shot in shots.Split(' '))
+        {
+            Shoot(Line.PointA - Line.PointB, 0.12f);
+            foreach (var drop in shot)
+            {
+                var owner = drop switch { 'o' => me, 't' => them, _ => CarromBall.Queen };
+                Drop(drop == 's' ? Striker : _carrom.BallsOf(owner).First());
+            }
+            Until(() => _carrom.IsKickWaiting || _carrom.IsOver);
+        }
     }
 
     private void Block(Vector2 point, float radius) =>

@@ -16,7 +16,7 @@ public sealed class PoolTests : GameTest
     private PoolBall White => _pool.WhiteBall;
     private float Radius => _pool.Settings.Ball.RadiusForLogic;
 
-    // In the order of dropping: o an own ball, t one of theirs, w the white, b the black; O all own balls.
+    // What drops, in order (see Drop).
     [Theory]
     [InlineData("", 0, 0, false)]
     [InlineData("o", 1, 0, true)]
@@ -33,21 +33,55 @@ public sealed class PoolTests : GameTest
         Start();
         var (me, them) = (_pool.CurrentPlayerId, 3 - _pool.CurrentPlayerId);
         Shoot(Vector2.Down, 0.1f);
-        foreach (var drop in drops)
-        {
-            var owner = drop switch { 'o' or 'O' => me, 't' => them, 'w' => PoolBall.White, _ => PoolBall.Black };
-            foreach (var ball in BallsOf(owner).Take(drop == 'O' ? int.MaxValue : 1))
-            {
-                ball.Node.Position = _pool.CatchPoints[0].Node.Position;
-                Frames(2);
-            }
-        }
+        Drop(drops);
         Until(() => _pool.IsKickWaiting || _pool.IsOver);
 
         Assert.Equal((mine, theirs), (_pool.ScoreOf(me), _pool.ScoreOf(them)));
         Assert.Equal(keepsTurn, _pool.IsOver ? null : _pool.CurrentPlayerId == me);
         Assert.Equal(_pool.IsOver, Physics.VelocityThreshold == Physics.DefaultVelocityThreshold);
         Assert.True(_pool.IsOver || (White.IsLive && White.Node.Scale == 1f && PoolTable.Cloth.Contains(White.Position)));
+    }
+
+    [Theory]
+    [InlineData("w", "Pool_WhiteDown", "Pool_TurnPasses")]
+    [InlineData("ow", "Pool_WhiteDown", "Pool_TurnPasses")]
+    [InlineData("b", "Pool_TooEarly", "-10")]
+    [InlineData("ob", "Pool_TooEarly", "-10")]
+    [InlineData("Obw", "Pool_WhiteAfterBlack", "-10")]
+    [InlineData("Ob", null, null)]
+    [InlineData("ot", null, null)]
+    public void A_drop_that_costs_the_shooter_says_so_at_once(string drops, string? reason, string? cost)
+    {
+        Start(players: 3);
+        Shoot(Vector2.Down, 0.1f);
+        Drop(drops);
+
+        if (reason is null)
+            Assert.Null(_pool.Show.Penalty.Showing);
+        else
+            PenaltyNotices.AssertShows(_pool.Show.Penalty, _pool.CurrentPlayerId, reason, cost!);
+    }
+
+    // The card is still up when the next turn opens; it goes once that seat aims, or soon after if it does not.
+    [Theory]
+    [InlineData(true, 0.3f)]
+    [InlineData(false, 0.6f)]
+    public void A_penalty_card_makes_way_for_the_next_shot(bool aims, float seconds)
+    {
+        Start(players: 3);
+        Shoot(Vector2.Down, 0.1f);
+        Drop("w");
+        Until(() => _pool.IsKickWaiting);
+        Assert.NotNull(_pool.Show.Penalty.Showing);
+
+        if (aims)
+        {
+            Input.FingerDown(0, Display.Size / 2f);
+            Input.FingerMove(0, Display.Size / 2f + Vector2.Up * 40f);
+        }
+        Seconds(seconds);
+
+        Assert.Null(_pool.Show.Penalty.Showing);
     }
 
     [Fact]
@@ -208,6 +242,21 @@ public sealed class PoolTests : GameTest
         Boot();
         Play(GameType.Pool, players, bots);
         _pool = MinigameDiContainer.Resolve<PoolGameCoreLogic>();
+    }
+
+    /// <summary>Pockets, in order: o an own ball, t one of the next seat's, w the white, b the black; O all own balls.</summary>
+    private void Drop(string drops)
+    {
+        var (me, them) = (_pool.CurrentPlayerId, _pool.CurrentPlayerId % 2 + 1);
+        foreach (var drop in drops)
+        {
+            var owner = drop switch { 'o' or 'O' => me, 't' => them, 'w' => PoolBall.White, _ => PoolBall.Black };
+            foreach (var ball in BallsOf(owner).Take(drop == 'O' ? int.MaxValue : 1))
+            {
+                ball.Node.Position = _pool.CatchPoints[0].Node.Position;
+                Frames(2);
+            }
+        }
     }
 
     private List<PoolBall> BallsOf(int owner) => [.. _pool.ActiveBalls.Where(ball => ball.PlayerId == owner)];

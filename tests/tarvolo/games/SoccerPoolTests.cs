@@ -81,6 +81,26 @@ public sealed class SoccerPoolTests : GameTest
             kickers.Index().All(disc => disc.Item.Position.DistanceTo(set.PlaceOf(enemy.TeamId, disc.Index)) < 0.02f));
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(4, true)]
+    [InlineData(2, false)]
+    public void An_own_goal_tells_the_kicker_whom_it_scored_for(int players, bool isOwnGoal)
+    {
+        Start(players);
+        var kicker = _game.CurrentPlayerId;
+        var gate = isOwnGoal ? _game.MyGate : _game.EnemyGate;
+        Nudge();
+        _game.Ball.Node.Position = new Vector2(0f, SoccerPoolPitch.EndOf(gate.TeamId) * (SoccerPoolPitch.GoalLineY + 1f));
+        Seconds(0.2f);
+
+        Assert.Equal(isOwnGoal ? 0 : 1, _game.ScoreOf(kicker));
+        if (isOwnGoal)
+            PenaltyNotices.AssertShows(_game.Show.Penalty, kicker, "SoccerPool_OwnGoal", "SoccerPool_GoalForThem");
+        else
+            Assert.Null(_game.Show.Penalty.Showing);
+    }
+
     [Fact]
     public void Discs_left_in_a_goal_are_put_out_its_own_nearer_and_never_onto_another()
     {

@@ -30,7 +30,7 @@ internal sealed partial class CarromGameCoreLogic
 
     private void SpawnBigBall()
     {
-        _myBallsScoredThisTurn = 0;
+        (_myBallsScoredThisTurn, _strikerDropped) = (0, false);
         var line = GetActivePlayerPlaceLine();
         Show.LightLine(line, CurrentPlayerId);
         GetActivePlayerSlider().Show(Seats.Of(CurrentPlayerId), isHuman: !IsBotTurn);
@@ -48,12 +48,12 @@ internal sealed partial class CarromGameCoreLogic
         BigBall.Look.Leave();
     }
 
-    private void SpawnQueenBall()
+    private void SpawnQueenBall(bool isCalled)
     {
         var place = Board.PlaceForQueen(Settings.Ball.RadiusForLogic);
         AddPiece(CarromBall.Queen, place);
         Queen = QueenState.InGame;
-        Show.QueenBack(place);
+        Show.QueenBack(place, isCalled);
     }
 
     private bool TrySpawnTaxBall()

@@ -10,6 +10,7 @@ internal sealed partial class CarromGameCoreLogic
     private bool _extraTurn;
     private int _taxes;
     private int _myBallsScoredThisTurn;
+    private bool _strikerDropped;
 
     public QueenState Queen { get; private set; }
     public int CurrentBallsForActivePlayer => BallsOf(CurrentPlayerId).Count();
@@ -34,13 +35,14 @@ internal sealed partial class CarromGameCoreLogic
         if (ball.IsBigBall)
         {
             _taxes++;
-            Show.Foul(pocket);
+            _strikerDropped = true;
+            Show.Foul(pocket, CurrentPlayerId, byStriker: true);
         }
         else if (ball.PlayerId == CarromBall.Queen)
         {
             _extraTurn |= PlayerCanScoreSpecialBall;
             Queen = PlayerCanScoreSpecialBall ? QueenState.PockedThisTurn : QueenState.NeedToRespawn;
-            Show.QueenDown(pocket, PlayerCanScoreSpecialBall);
+            Show.QueenDown(pocket, CurrentPlayerId, PlayerCanScoreSpecialBall);
         }
         else
         {
@@ -62,7 +64,7 @@ internal sealed partial class CarromGameCoreLogic
             return;
         }
         _taxes++;
-        Show.QueenFirst(pocket);
+        Show.Foul(pocket, CurrentPlayerId, byStriker: false);
     }
 
     private void JudgeShot()
@@ -83,6 +85,8 @@ internal sealed partial class CarromGameCoreLogic
 
         if (Queen == QueenState.PockedLastTurn)
             Show.CoverTheQueen();
+        else if (before == QueenState.PockedLastTurn && Queen == QueenState.NeedToRespawn && !isFoul)
+            Show.QueenNotCovered(CurrentPlayerId);
         else if (Queen == QueenState.Defended && before != Queen)
             Show.QueenCovered(CurrentPlayerId);
         else if (_extraTurn && CurrentBallsForActivePlayer > 0)
@@ -93,12 +97,16 @@ internal sealed partial class CarromGameCoreLogic
 
     private void SettleShot()
     {
+        var isFoul = _taxes > 0;
         HideBigBall();
         if (Queen == QueenState.NeedToRespawn)
-            SpawnQueenBall();
+            SpawnQueenBall(isCalled: isFoul);
+        var returned = 0;
         while (_taxes > 0 && TrySpawnTaxBall())
-            _taxes--;
+            (_taxes, returned) = (_taxes - 1, returned + 1);
         _taxes = 0;
+        if (isFoul)
+            Show.Fouled(CurrentPlayerId, _strikerDropped, -returned);
         if (FindWinner() is { } winner)
         {
             SetScore(winner, WinningScore);

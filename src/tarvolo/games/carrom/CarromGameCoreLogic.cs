@@ -60,7 +60,7 @@ internal sealed partial class CarromGameCoreLogic(
     {
         base.Init();
         Board = new CarromBoard(Node.Scene, GameData.PlayersCount, Settings.BigBall.RadiusForLogic);
-        _show = new CarromShow(Node.Scene, camera);
+        _show = new CarromShow(Node.Scene, camera, Hud);
         _inputListener = new CarromInputListener(Settings, camera, clickZone);
         _indicator = new CarromInputIndicator(Node.Scene, Settings);
         var friction = SoundLibrary.Event(CarromSound.FrictionChips);

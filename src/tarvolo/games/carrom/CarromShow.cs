@@ -10,13 +10,17 @@ internal sealed class CarromShow : ShotShow
     /// <summary>Calls about pieces that come back keep clear of the middle, where those arrive.</summary>
     private const float AboveTheMiddle = 4.4f;
 
+    private const string QueenGoesBack = "Carrom_QueenGoesBack";
+    private const string StrikerDown = "Carrom_StrikerDown";
+    private const string LastBeforeQueen = "Carrom_LastBeforeQueen";
+
     private static readonly Color Powder = Color.Hex(0xFFFFFF, 0.85f);
 
     private readonly Node _lineLight;
     private CarromBallPlaceLine? _line;
     private Color _lineColor;
 
-    public CarromShow(Scene scene, Camera camera) : base(scene, camera, Powder) =>
+    public CarromShow(Scene scene, Camera camera, SeatHud hud) : base(scene, camera, hud, Powder) =>
         _lineLight = scene.Add("LineLight").Ordered(LineOrder).Faded(0f).With(new Drawing(DrawLine));
 
     public void LightLine(CarromBallPlaceLine line, int playerId)
@@ -27,25 +31,44 @@ internal sealed class CarromShow : ShotShow
 
     public void DimLine() => _lineLight.FadeTo(0f, 0.3f);
 
-    public void Foul(Vector2 pocket) => Scratch(pocket, "Carrom_Foul");
-
-    public void QueenFirst(Vector2 pocket) => Scratch(pocket, "Carrom_QueenFirst");
-
-    public void QueenDown(Vector2 pocket, bool isLawful)
+    public void QueenDown(Vector2 pocket, int playerId, bool isLawful)
     {
         if (!isLawful)
         {
-            Scratch(pocket, "Carrom_TooEarly");
+            Scratch(pocket);
+            Penalty.Show(playerId, "Carrom_TooEarly", QueenGoesBack);
             return;
         }
         Effects.Shockwave(pocket, PocketWaveRadius, CarromBallLook.QueenColor);
         Effects.Stars(pocket, CarromBallLook.QueenColor, 24);
     }
 
-    public void QueenBack(Vector2 position)
+    /// <param name="isCalled">Whether to say so across the table, where no penalty notice has said it already.</param>
+    public void QueenBack(Vector2 position, bool isCalled)
     {
         Effects.Shockwave(position, PocketWaveRadius, CarromBallLook.QueenColor);
-        Call("Carrom_QueenBack", CarromBallLook.QueenColor, CallSeconds, AboveTheMiddle);
+        if (isCalled)
+            Call("Carrom_QueenBack", CarromBallLook.QueenColor, CallSeconds, AboveTheMiddle);
+    }
+
+    public void QueenNotCovered(int playerId) => Penalty.Show(playerId, "Carrom_NotCovered", QueenGoesBack);
+
+    /// <summary>A foul has dropped: the card says so at once, since the turn is lost whatever else the shot does.</summary>
+    public void Foul(Vector2 pocket, int playerId, bool byStriker)
+    {
+        Scratch(pocket);
+        if (!IsFoulShowing)
+            Penalty.Show(playerId, byStriker ? StrikerDown : LastBeforeQueen, "Carrom_TurnPasses");
+    }
+
+    /// <summary>The shot is over and the pieces that came back have been charged; the card puts the cost on.</summary>
+    /// <param name="points">What the returned pieces have cost; a foul with no room to return one costs the turn alone.</param>
+    public void Fouled(int playerId, bool byStriker, int points)
+    {
+        if (!IsFoulShowing)
+            Penalty.Show(playerId, byStriker ? StrikerDown : LastBeforeQueen, "Carrom_TurnPasses");
+        if (points < 0)
+            Penalty.Charge(points);
     }
 
     public void CoverTheQueen() => Call("Carrom_Cover", CarromBallLook.QueenColor, CallSeconds);
@@ -65,6 +88,8 @@ internal sealed class CarromShow : ShotShow
         Effects.Shockwave(Vector2.Zero, 4f * PocketWaveRadius, color, 0.7f);
         Effects.Stars(Vector2.Zero, color, 60);
     }
+
+    private bool IsFoulShowing => Penalty.Showing?.Reason is StrikerDown or LastBeforeQueen;
 
     private void DrawLine(Painter painter)
     {

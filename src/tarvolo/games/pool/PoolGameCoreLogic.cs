@@ -124,21 +124,29 @@ internal sealed class PoolGameCoreLogic(SeatHud hud, IReadOnlyList<PoolCatchPoin
 
     private PoolSound DropBlackBall(Vector2 pocket)
     {
-        var isLawful = IsPlayerReadyToGoalBlack(CurrentPlayerId);
-        Award(CurrentPlayerId, isLawful ? 1 : Penalty, pocket);
-        show.BlackBall(CurrentPlayerId, isLawful, Settings.DurationBeforeEndGame);
+        if (IsPlayerReadyToGoalBlack(CurrentPlayerId))
+        {
+            Award(CurrentPlayerId, 1, pocket);
+            show.LawfulBlackBall(CurrentPlayerId, Settings.DurationBeforeEndGame);
+        }
+        else
+        {
+            Award(CurrentPlayerId, Penalty, pocket);
+            show.EarlyBlackBall(CurrentPlayerId, Penalty);
+        }
         State = GameState.EndingGame;
         return PoolSound.BallWrong8;
     }
 
     private PoolSound DropWhiteBall(Vector2 pocket)
     {
-        show.Scratch(pocket);
         if (State == GameState.EndingGame)
         {
             Award(CurrentPlayerId, Penalty, pocket);
+            show.WhiteAfterBlack(pocket, CurrentPlayerId, Penalty);
             return PoolSound.Goal;
         }
+        show.Scratch(pocket, CurrentPlayerId);
         _extraTurn = false;
         _needRespawnWhite = true;
         return PoolSound.GoalWrong;

@@ -9,6 +9,6 @@ internal static class PoolScene
         var pockets = PoolTable.Build(scene);
         var hud = SeatHud.Build(scene, SeatControl.TurnMarker);
 
-        scene.Add("Logic").Attach(new PoolGameCoreLogic(hud, pockets, new PoolShow(scene, camera)));
+        scene.Add("Logic").Attach(new PoolGameCoreLogic(hud, pockets, new PoolShow(scene, camera, hud)));
     }
 }

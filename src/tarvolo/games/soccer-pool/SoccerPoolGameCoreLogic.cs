@@ -34,6 +34,8 @@ internal sealed class SoccerPoolGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerP
         KickWaiting = 1, MovingStopWaiting = 2, GoalAnimation = 3, PauseBeforeNewTurn = 4, EndingGame = 5, Ended = 6,
     }
 
+    public SoccerPoolShow Show => show;
+    protected override PenaltyNotice Notice => show.Penalty;
     public SoccerPoolBall Ball { get; private set; } = null!;
     public IReadOnlyList<SoccerPoolPlayer> AllPlayers { get; private set; } = [];
     public IReadOnlyList<SoccerPoolPlayer> CurrentPlayers => _playersBySeat[CurrentPlayerId - 1];
@@ -72,6 +74,8 @@ internal sealed class SoccerPoolGameCoreLogic(SeatHud hud, IReadOnlyList<SoccerP
         if (IsOver || State is GameState.GoalAnimation or GameState.EndingGame)
             return;
         var scorers = Teams.OpponentOf(gateTeamId);
+        if (State == GameState.MovingStopWaiting && Teams.Of(CurrentPlayerId) == gateTeamId)
+            show.OwnGoal(CurrentPlayerId);
         Play(SoccerPoolSound.Goal);
         Analytics.SendEvent(new SoccerPoolGoalEvent(_attackSet.Name, _defenceSet.Name, _kickNumberInThisTurn));
         CurrentPlayerId = _turns.AfterGoal(gateTeamId, CurrentPlayerId);

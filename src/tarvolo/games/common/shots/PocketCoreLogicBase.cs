@@ -12,6 +12,7 @@ public abstract class PocketCoreLogicBase<TSettings, TState, TBot, TPiece>(SeatH
     public sealed override IReadOnlyList<MovingPiece> Pieces => InPlay;
     public abstract IReadOnlyList<CatchPoint<TPiece>> CatchPoints { get; }
     public abstract ShotShow Show { get; }
+    protected sealed override PenaltyNotice Notice => Show.Penalty;
 
     /// <summary>The pieces that a pocket may take.</summary>
     protected List<TPiece> InPlay { get; } = [];

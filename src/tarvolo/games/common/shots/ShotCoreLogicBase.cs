@@ -43,6 +43,9 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
     public abstract AimIndicator Indicator { get; }
     public abstract IReadOnlyList<MovingPiece> Pieces { get; }
 
+    /// <summary>The card that says what a seat's shot has cost it.</summary>
+    protected abstract PenaltyNotice Notice { get; }
+
     /// <summary>The piece that a shot would push. Asked only while the game waits for a kick.</summary>
     protected abstract MovingPiece Shooter { get; }
 
@@ -89,7 +92,10 @@ public abstract class ShotCoreLogicBase<TSettings, TState, TBot>(SeatHud hud) : 
         _state.Tick();
         Advance();
         if (IsKickWaiting)
+        {
             AwaitKick();
+            Notice.MakeWay(isAiming: InputListener.State != InputState.None);
+        }
         else
             InputListener.ForceReset();
         var isReady = IsKickWaiting && InputListener.State == InputState.None;

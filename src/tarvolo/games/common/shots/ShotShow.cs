@@ -2,7 +2,7 @@ namespace Tarvolo.Games.Shots;
 
 /// <summary>What a table with pockets does for the eye: sparks, cheers and calls. Nothing here touches the rules.</summary>
 /// <param name="powder">The colour of the dust that knocks raise.</param>
-public abstract class ShotShow(Scene scene, Camera camera, Color powder)
+public abstract class ShotShow(Scene scene, Camera camera, SeatHud hud, Color powder)
 {
     protected const float PocketWaveRadius = 2.4f;
     protected const float CallSeconds = 1.1f;
@@ -16,6 +16,9 @@ public abstract class ShotShow(Scene scene, Camera camera, Color powder)
     private readonly Node _calls = scene.Add("Calls").Ordered(GameStage.EffectsOrder + 1);
 
     protected Effects Effects { get; } = new(scene);
+
+    /// <summary>What a seat has done wrong, and what it costs them.</summary>
+    public PenaltyNotice Penalty { get; } = new(hud);
 
     public void Kick(Vector2 position, float forceShare)
     {
@@ -52,20 +55,33 @@ public abstract class ShotShow(Scene scene, Camera camera, Color powder)
             camera.Shake(0.35f);
     }
 
-    /// <summary>The piece that is shot has dropped.</summary>
-    protected void Scratch(Vector2 pocket, string key)
+    /// <summary>A piece has dropped that should not have, and the penalty notice will say why.</summary>
+    protected void Scratch(Vector2 pocket)
     {
         Effects.Shockwave(pocket, PocketWaveRadius, Palette.Cream);
         Effects.Dust(pocket, Palette.Cream, 8);
+        Hush();
+    }
+
+    /// <summary>As the other, with a call across the table.</summary>
+    protected void Scratch(Vector2 pocket, string key)
+    {
+        Scratch(pocket);
         Call(key, Palette.Cream, CallSeconds);
     }
 
     /// <summary>Words across the table, in place of any that are still there.</summary>
     protected void Call(string key, Color color, float seconds, float y = 0f)
     {
-        foreach (var earlier in _calls.Children)
-            earlier.Destroy();
+        Hush();
         var style = Palette.Outlined(1.7f, color.Lighter(0.2f)) with { Wraps = true };
         _calls.Add("Call").At(0f, y).Sized(12f, 4.6f).Turned(4f).WithText(key, style).PopIn().FadeTo(0f, 0.25f, delay: seconds);
+    }
+
+    /// <summary>Takes away the words across the table, which a penalty may have made untrue.</summary>
+    private void Hush()
+    {
+        foreach (var earlier in _calls.Children)
+            earlier.Destroy();
     }
 }

@@ -1,4 +1,5 @@
 using Tarvolo.Games.Football;
+using Tarvolo.Games.Shots;
 
 namespace Tarvolo.Games.SoccerPool;
 
@@ -15,6 +16,9 @@ internal sealed class SoccerPoolShow(Scene scene, Camera camera, SeatHud hud)
     private readonly Effects _effects = new(scene);
     private readonly GoalBanner _banner = new(hud);
     private SoccerPoolGameCoreLogic _game = null!;
+
+    /// <summary>What a seat has done wrong, and what it costs them.</summary>
+    public PenaltyNotice Penalty { get; } = new(hud);
     private DiscLook[] _discs = [];
     private TeamEnd[] _ends = [];
 
@@ -65,6 +69,9 @@ internal sealed class SoccerPoolShow(Scene scene, Camera camera, SeatHud hud)
         _effects.Shockwave(_game.Ball.Position, 5f, Palette.Cream, 0.5f);
         camera.Shake(0.3f);
     }
+
+    /// <summary>The kicker's shot has gone into its own team's goal.</summary>
+    public void OwnGoal(int playerId) => Penalty.Show(playerId, "SoccerPool_OwnGoal", "SoccerPool_GoalForThem");
 
     private void ShowHardContacts(SoccerPoolPiece piece, Action react) => piece.Bumped += (point, closingSpeed) =>
     {
