@@ -79,7 +79,8 @@ public sealed class WindowTests : ScratchTest
 
         var window = long.Parse(await screen.Do("search --sync --name '^Tarvolo$'"));
         var geometry = await screen.Do($"getwindowgeometry --shell {window}");
-        var place = geometry.Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        var place = geometry.Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
 
         Assert.Equal(opened, $"{place["WIDTH"]}x{place["HEIGHT"]}");
         Assert.InRange(place["X"], 0, 800 - place["WIDTH"]);

@@ -89,9 +89,10 @@ public sealed class StorageTests : PlatformTest
 
         var store = Platform.Preferences;
         Assert.Equal(("de", 12, 0.5), (store.GetString("Language"), store.GetInt("PlayedBotGamesName"), store.GetDouble("Volume")));
-        Assert.Equal((false, false, false), (store.HasKey("MusicSettingName"), store.HasKey("SoundsSettingName"), store.HasKey("Consent")));
+        Assert.DoesNotContain(["MusicSettingName", "SoundsSettingName", "Consent"], store.HasKey);
         Assert.Equal(Stored, File.ReadAllText(PathOf(Plain + ".damaged")));
-        Assert.Equal(["Language", "PlayedBotGamesName", "Volume"], JsonText.ParseObject(File.ReadAllText(PathOf(Plain))).Properties().Select(member => member.Name));
+        var saved = JsonText.ParseObject(File.ReadAllText(PathOf(Plain)));
+        Assert.Equal(["Language", "PlayedBotGamesName", "Volume"], saved.Properties().Select(member => member.Name));
         Assert.Contains("'MusicSettingName', 'SoundsSettingName', 'Consent'", Assert.Single(Warnings));
 
         Reopen();

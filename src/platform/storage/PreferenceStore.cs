@@ -23,7 +23,8 @@ public sealed class PreferenceStore : IPreferenceStore
         if (!folder.Load(fileName, contents => _values = Parse(cipher?.Open(contents) ?? contents, dropped)))
             return;
         // One bad value costs only itself; the file as it was stays beside the repaired one.
-        if (dropped.Count > 0 && !folder.KeepCopy(fileName, $"{string.Join(", ", dropped)} held no plain value and read as missing"))
+        var reason = $"{string.Join(", ", dropped)} held no plain value and read as missing";
+        if (dropped.Count > 0 && !folder.KeepCopy(fileName, reason))
             return;
         _changed = dropped.Count > 0;
         folder.Flushing += SaveChanges;

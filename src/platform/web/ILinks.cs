@@ -2,7 +2,9 @@ namespace Tarvolo.PlatformServices;
 
 public interface ILinks
 {
-    /// <summary>Raised when the system could not open an address and it went to the clipboard instead, so that the game can say so.</summary>
+    /// <summary>
+    /// Raised when the system could not open an address and it went to the clipboard instead, so that the game can say so.
+    /// </summary>
     event Action? Copied;
 
     /// <summary>
