@@ -27,7 +27,7 @@ public sealed class AnalyticsSinkTests : ServiceLayerTest
     }
 
     [Fact]
-    public void Parameters_are_widened_exactly_to_64_bits_and_a_repeated_key_keeps_its_place()
+    public void Parameters_are_widened_exactly_to_64_bits_a_repeated_key_keeps_its_place_and_the_event_is_on_by_default()
     {
         var sent = new Probe();
         sent.AddParam("count", int.MinValue);
@@ -39,6 +39,7 @@ public sealed class AnalyticsSinkTests : ServiceLayerTest
 
         Assert.Equal(["count", "ticks", "share", "ratio", "name"], sent.Parameters.Keys);
         Assert.Equal<object?>([-1L, long.MaxValue, 0.100000001490116119384765625, 0.1, null], sent.Parameters.Values);
+        Assert.True(sent.IsEnabledByDefault);
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public sealed class ExampleConfigTests : GameTest
     }
 
     [Fact]
-    public void The_runs_ad_counters_survive_a_change_of_language()
+    public void The_runs_ad_counters_survive_the_full_reset_of_a_change_of_language()
     {
         BootWithExample();
         FinishAGame();
