@@ -47,9 +47,11 @@ internal sealed unsafe class DesktopHost : IHost
         }
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        return false;
     }
 }

@@ -14,13 +14,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
 
-    /// <param name="size">Null for a portrait that fits the monitor.</param>
+    /// <param name="size">Null for a portrait that fits the monitor. A larger size is shrunk to fit it.</param>
     /// <exception cref="WindowException">There is no display.</exception>
     public GameWindow(WindowSize? size, bool verticalSync)
     {
         NativeHeap.KeepSpareMemory();
         StartVideo();
-        var opening = size ?? FittedToMonitor();
+        var opening = FittedToMonitor(size);
         GlPresenter.RequestFormat();
         _window = Create(opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (_window is not null && GlPresenter.TryCreate(_window, verticalSync) is { } accelerated)
@@ -115,11 +115,14 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new WindowException("none was found");
     }
 
-    private static WindowSize FittedToMonitor()
+    // A window beyond the monitor opens partly out of sight, and its picture costs memory that nobody sees.
+    private static WindowSize FittedToMonitor(WindowSize? asked)
     {
         SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
-            return WindowSize.Standard;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || room.w <= 0 || room.h <= 0)
+            return asked ?? WindowSize.Standard;
+        if (asked is { } size)
+            return size.Within(room.w, room.h);
         var (width, height) = WindowSize.Standard;
         var scale = ShareOfMonitor * MathF.Min((float)room.w / width, (float)room.h / height);
         return new WindowSize((int)(width * scale), (int)(height * scale));

@@ -21,5 +21,12 @@ internal readonly record struct WindowSize(int Width, int Height)
         },
     };
 
+    /// <summary>This size, or, if it is larger than the room, the largest of the same shape that fits it.</summary>
+    public WindowSize Within(int roomWidth, int roomHeight)
+    {
+        var scale = MathF.Min((float)roomWidth / Width, (float)roomHeight / Height);
+        return scale >= 1f ? this : new WindowSize(Math.Max((int)(Width * scale), 1), Math.Max((int)(Height * scale), 1));
+    }
+
     private static int? Side(string text) => int.TryParse(text, out var side) && side is > 0 and <= LongestSide ? side : null;
 }

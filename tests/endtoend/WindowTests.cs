@@ -68,6 +68,27 @@ public sealed class WindowTests : ScratchTest
         }
     }
 
+    [Theory]
+    [InlineData("8192x4096", "800x400")]
+    [InlineData("600x8000", "75x1000")]
+    [InlineData("540x960", "540x960")]
+    public async Task A_window_larger_than_the_monitor_shrinks_to_fit_it_in_its_shape(string asked, string opened)
+    {
+        using var screen = new VirtualScreen(Folder, "");
+        using var game = new Command($"-u WAYLAND_DISPLAY DISPLAY={screen.Name} ./run --data-dir {Folder} --size {asked}");
+
+        var window = long.Parse(await screen.Do("search --sync --name '^Tarvolo$'"));
+        var geometry = await screen.Do($"getwindowgeometry --shell {window}");
+        var place = geometry.Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+
+        Assert.Equal(opened, $"{place["WIDTH"]}x{place["HEIGHT"]}");
+        Assert.InRange(place["X"], 0, 800 - place["WIDTH"]);
+        Assert.InRange(place["Y"], 0, 1000 - place["HEIGHT"]);
+        screen.Close(window);
+        (await game.Ended()).Succeeded();
+    }
+
     [Fact]
     public async Task No_display_gives_one_line()
     {

@@ -76,6 +76,87 @@ public sealed class StorageTests : PlatformTest
     }
 
     [Fact]
+    public void Values_of_the_wrong_kind_cost_only_themselves_and_the_file_as_it_was_is_kept()
+    {
+        const string Stored = """
+            { "Language": "de", "MusicSettingName": { "on": true }, "PlayedBotGamesName": 12, "SoundsSettingName": [1],
+              "Consent": null, "Volume": 0.5 }
+            """;
+        File.WriteAllText(PathOf(Plain), Stored);
+
+        Reopen();
+        Platform.Data.Flush();
+
+        var store = Platform.Preferences;
+        Assert.Equal(("de", 12, 0.5), (store.GetString("Language"), store.GetInt("PlayedBotGamesName"), store.GetDouble("Volume")));
+        Assert.DoesNotContain(["MusicSettingName", "SoundsSettingName", "Consent"], store.HasKey);
+        Assert.Equal(Stored, File.ReadAllText(PathOf(Plain + ".damaged")));
+        var saved = JsonText.ParseObject(File.ReadAllText(PathOf(Plain)));
+        Assert.Equal(["Language", "PlayedBotGamesName", "Volume"], saved.Properties().Select(member => member.Name));
+        Assert.Contains("'MusicSettingName', 'SoundsSettingName', 'Consent'", Assert.Single(Warnings));
+
+        Reopen();
+        Assert.Equal(12, Platform.Preferences.GetInt("PlayedBotGamesName"));
+        Assert.Single(Warnings);
+        Assert.False(File.Exists(PathOf(Plain + ".damaged-2")));
+    }
+
+    [Theory]
+    [InlineData("log.txt", true)]
+    [InlineData("preferences.json", true)]
+    [InlineData("analytics", false)]
+    public void An_entry_in_the_way_is_named_once_and_the_rest_is_saved(string entry, bool isFolder)
+    {
+        if (isFolder)
+            Directory.CreateDirectory(PathOf(entry));
+        else
+            File.WriteAllText(PathOf(entry), "");
+        Reopen();
+        Platform.CloudAnalytics.Start();
+        for (var round = 0; round < 2; round++)
+        {
+            Platform.Preferences.SetInt("a", round);
+            Platform.Protected.SetInt("b", round);
+            Platform.CloudAnalytics.Send("event");
+            Log.Info("line");
+            Platform.Data.Flush();
+        }
+
+        var warning = Assert.Single(Warnings);
+        Assert.StartsWith($"'{entry}", warning);
+        Assert.DoesNotContain("data folder", warning.Split(" cannot be written")[0]);
+        Assert.Empty(Directory.GetFiles(Folder, "*.tmp", SearchOption.AllDirectories));
+
+        Reopen();
+        Assert.Equal(entry != Plain, Platform.Preferences.HasKey("a"));
+        Assert.Equal(1, Platform.Protected.GetInt("b"));
+        Assert.Equal(entry != "log.txt", File.Exists(PathOf("log.txt")) && File.ReadAllText(PathOf("log.txt")).Contains("line"));
+        Assert.Equal(entry != "analytics", File.Exists(PathOf("analytics/cloud.jsonl")));
+    }
+
+    [Fact]
+    public void Control_characters_in_the_log_are_escaped_and_only_a_trace_breaks_lines()
+    {
+        Log.Warning("status \0 \u001B[2J\r\nforged line\tend\u007F\u0085");
+        try
+        {
+            throw new InvalidOperationException("bad\0");
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Exception(exception);
+        }
+        ExpectError("bad");
+        Platform.Data.Flush();
+
+        var log = File.ReadAllText(PathOf("log.txt"));
+        Assert.DoesNotContain(log, c => char.IsControl(c) && c is not '\n' and not '\t');
+        Assert.Contains(@"status \u0000 \u001B[2J\u000D\u000Aforged line" + "\tend" + @"\u007F\u0085", log);
+        Assert.DoesNotContain("\nforged", log);
+        Assert.Matches(@"bad\\u0000\n +at ", log);
+    }
+
+    [Fact]
     public void Changes_reach_the_disk_unasked()
     {
         Platform.Preferences.SetInt("a", 1);

@@ -10,5 +10,13 @@ public sealed class HeadlessHost : IHost
     public string Clipboard { get; set; } = "";
     public List<string> OpenedUrls { get; } = [];
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>False for a machine with no browser.</summary>
+    public bool OpensUrls { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        if (OpensUrls)
+            OpenedUrls.Add(url);
+        return OpensUrls;
+    }
 }

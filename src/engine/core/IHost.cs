@@ -14,6 +14,6 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    /// <summary>Hands an address that the caller has vetted to the system.</summary>
-    void OpenUrl(string url);
+    /// <summary>Hands an address that the caller has vetted to the system. False if it has nothing to open it with.</summary>
+    bool OpenUrl(string url);
 }

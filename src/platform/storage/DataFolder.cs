@@ -2,7 +2,7 @@ namespace Tarvolo.PlatformServices;
 
 /// <summary>
 /// The folder that holds all the game stores. Files are written behind the game's back; a folder that cannot be
-/// written costs one warning and nothing more.
+/// written costs one warning and nothing more, and so does each entry in it that cannot.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -12,8 +12,8 @@ public sealed class DataFolder : IDisposable
 
     private readonly Lock _flushing = new();
     private readonly Timer _timer;
+    private readonly HashSet<string> _unwritable = [];
     private bool _closed;
-    private bool _warned;
 
     public DataFolder(string root)
     {
@@ -55,19 +55,33 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Copies a file that was read only in part aside, so that what was lost can still be found.</summary>
+    public bool KeepCopy(string name, string reason) => TryWrite(name, path => SetAside(path, reason, keepOriginal: true));
+
     /// <summary>Replaces a file in one step: a crash at any moment leaves the old contents or the new.</summary>
     public bool Replace(string name, byte[] contents, bool ownerOnly = false) => TryWrite(name, path =>
     {
+        // Else the draft would be written, fail to take the folder's place and stay behind.
+        if (Directory.Exists(path))
+            throw new IOException("A folder is in the way.");
         var draft = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
-        using (var file = new FileStream(draft, options))
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, options))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
     });
 
     /// <summary>Runs a write on the file's full path, with its folder in place, and says whether it succeeded.</summary>
@@ -82,8 +96,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            if (!Interlocked.Exchange(ref _warned, true))
-                Log.Warning($"The data folder '{Root}' cannot be written, so settings will not be saved: {exception.Message}");
+            WarnOnce(name, exception.Message);
             return false;
         }
     }
@@ -108,12 +121,37 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private static void SetAside(string path, string reason)
+    private static void SetAside(string path, string reason, bool keepOriginal = false)
     {
         var aside = path + ".damaged";
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged-{number}";
-        File.Move(path, aside);
-        Log.Warning($"'{Path.GetFileName(path)}' cannot be read and was set aside as '{Path.GetFileName(aside)}': {reason}");
+        if (keepOriginal)
+        {
+            File.Copy(path, aside);
+            Log.Warning($"'{Path.GetFileName(path)}' was read in part and copied to '{Path.GetFileName(aside)}': {reason}");
+        }
+        else
+        {
+            File.Move(path, aside);
+            Log.Warning($"'{Path.GetFileName(path)}' cannot be read and was set aside as '{Path.GetFileName(aside)}': {reason}");
+        }
+    }
+
+    /// <summary>
+    /// Names the file, or its folder, that cannot be written, once: one bad entry must not be taken for the whole
+    /// folder, nor a whole folder that cannot be written warn once per file.
+    /// </summary>
+    private void WarnOnce(string name, string reason)
+    {
+        var entry = name == WriteProbe ? "" : name.Split('/', '\\')[0];
+        lock (_unwritable)
+        {
+            if (_unwritable.Contains("") || !_unwritable.Add(entry))
+                return;
+        }
+        Log.Warning(entry.Length == 0
+            ? $"The data folder '{Root}' cannot be written, so nothing will be saved: {reason}"
+            : $"'{name}' cannot be written in the data folder '{Root}', so it will not be saved: {reason}");
     }
 }

@@ -19,8 +19,15 @@ public sealed class PreferenceStore : IPreferenceStore
     public PreferenceStore(DataFolder folder, string fileName, StoreCipher? cipher = null)
     {
         (_folder, _fileName, _cipher) = (folder, fileName, cipher);
-        if (folder.Load(fileName, contents => _values = Parse(cipher?.Open(contents) ?? contents)))
-            folder.Flushing += SaveChanges;
+        List<string> dropped = [];
+        if (!folder.Load(fileName, contents => _values = Parse(cipher?.Open(contents) ?? contents, dropped)))
+            return;
+        // One bad value costs only itself; the file as it was stays beside the repaired one.
+        var reason = $"{string.Join(", ", dropped)} held no plain value and read as missing";
+        if (dropped.Count > 0 && !folder.KeepCopy(fileName, reason))
+            return;
+        _changed = dropped.Count > 0;
+        folder.Flushing += SaveChanges;
     }
 
     public bool HasKey(string key) => Get(key) is not null;
@@ -64,14 +71,19 @@ public sealed class PreferenceStore : IPreferenceStore
         }
     }
 
-    private static Dictionary<string, object> Parse(byte[] contents)
+    private static Dictionary<string, object> Parse(byte[] contents, List<string> dropped)
     {
         try
         {
-            return JsonText.ParseObject(StrictUtf8.GetString(contents).TrimStart('\uFEFF')).Properties().ToDictionary(
-                member => member.Name,
-                member => (member.Value as JValue)?.Value
-                    ?? throw new InvalidDataException($"'{member.Name}' is no plain value."));
+            var values = new Dictionary<string, object>();
+            foreach (var member in JsonText.ParseObject(StrictUtf8.GetString(contents).TrimStart('\uFEFF')).Properties())
+            {
+                if ((member.Value as JValue)?.Value is { } value)
+                    values[member.Name] = value;
+                else
+                    dropped.Add($"'{member.Name}'");
+            }
+            return values;
         }
         catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
         {

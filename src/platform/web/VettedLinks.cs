@@ -10,14 +10,21 @@ public sealed class VettedLinks : ILinks
     public static bool IsWebAddress(string url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 
+    public event Action? Copied;
+
     public bool Open(string url)
     {
-        var vetted = Vet(url);
-        if (vetted is null)
+        if (Vet(url) is not { } vetted)
+        {
             Log.Warning($"Refused to open '{url}'");
-        else
-            Runtime.Host.OpenUrl(vetted);
-        return vetted is not null;
+            return false;
+        }
+        if (Runtime.Host.OpenUrl(vetted))
+            return true;
+        // The player can still paste it where it opens.
+        Runtime.Host.Clipboard = vetted;
+        Copied?.Invoke();
+        return false;
     }
 
     private static string? Vet(string url)

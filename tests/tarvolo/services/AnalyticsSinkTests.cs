@@ -26,6 +26,22 @@ public sealed class AnalyticsSinkTests : ServiceLayerTest
         Assert.Equal(["t_first {'z':7,'f':0.5,'b':'True','e':'MREC'}", "t_second {}", "t_third {'n':1}"], Events("cloud", "t_"));
     }
 
+    [Fact]
+    public void Parameters_are_widened_exactly_to_64_bits_a_repeated_key_keeps_its_place_and_the_event_is_on_by_default()
+    {
+        var sent = new Probe();
+        sent.AddParam("count", int.MinValue);
+        sent.AddParam("ticks", long.MaxValue);
+        sent.AddParam("share", 0.1f);
+        sent.AddParam("ratio", 0.1);
+        sent.AddParam("name", (string?)null);
+        sent.AddParam("count", -1);
+
+        Assert.Equal(["count", "ticks", "share", "ratio", "name"], sent.Parameters.Keys);
+        Assert.Equal<object?>([-1L, long.MaxValue, 0.100000001490116119384765625, 0.1, null], sent.Parameters.Values);
+        Assert.True(sent.IsEnabledByDefault);
+    }
+
     [Theory]
     [InlineData("""{"Items":["t_old"]}""", "t_new {}")]
     [InlineData("""{"Items":["t_new"]}""", "t_old {}")]
@@ -125,5 +141,10 @@ public sealed class AnalyticsSinkTests : ServiceLayerTest
         Load();
         Seconds(121f);
         Assert.Equal((0, 2), (Events("cloud", "play_time").Length, Events("second", "play_time").Length));
+    }
+
+    private sealed class Probe : TS.AnalyticEventBase
+    {
+        public override string Name => "probe";
     }
 }

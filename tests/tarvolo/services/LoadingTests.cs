@@ -64,6 +64,24 @@ public sealed class LoadingTests : ServiceLayerTest
     }
 
     [Fact]
+    public void A_dependency_check_that_never_answers_holds_loading_for_five_seconds()
+    {
+        Launch();
+        Platform.Cloud = new SilentCloud();
+        var reachedAt = new Dictionary<string, float>();
+        while (!Game.Calls.Contains("loaded") && Time.Now < 20f)
+        {
+            Frames();
+            foreach (var call in Game.Calls)
+                reachedAt.TryAdd(call, Time.Now);
+        }
+
+        Assert.InRange(reachedAt["52"] - reachedAt["27"], 5f, 5.2f);
+        Assert.Contains("loaded", Game.Calls);
+        Assert.Null(FirebaseManagersParent.DependencyStatus);
+    }
+
+    [Fact]
     public void The_installation_keeps_its_identity_and_counts_whole_days()
     {
         Load();
@@ -88,6 +106,13 @@ public sealed class LoadingTests : ServiceLayerTest
         Platform.Preferences.SetString("FirstOpenTicks", stored);
         Assert.Equal(0, DataManager.DaysFromFirstOpen);
         Assert.Equal($"{Host.UtcNow.ToLocalTime().Ticks}", Platform.Preferences.GetString("FirstOpenTicks"));
+    }
+
+    private sealed class SilentCloud : ICloudBackend
+    {
+        public void CheckDependencies(Action<DependencyStatus> done)
+        {
+        }
     }
 
     private sealed class OutdatedCloud : ICloudBackend

@@ -2,6 +2,7 @@ using Tarvolo.CustomTypes;
 using Tarvolo.UI;
 using Tarvolo.UI.ViewModels.Loading;
 using Tarvolo.UI.ViewModels.Settings;
+using TS.Utilities;
 
 namespace Tarvolo.Tests;
 
@@ -79,5 +80,25 @@ public sealed class LoadingAndSettingsTests : MenuTest
 
         Tap("Back");
         Assert.Equal(ScreenType.MainMenu, ShownScreen);
+    }
+
+    [Fact]
+    public void A_page_that_nothing_can_open_goes_to_the_clipboard_with_a_notice()
+    {
+        Boot();
+        Host.OpensUrls = false;
+        var pill = Scenes.All<ShareNotice>().Single().Node.Children[0];
+        Tap("Settings");
+        Tap("Privacy");
+        Frames(30);
+
+        Assert.EndsWith("/assets/pages/privacy.html", Host.Clipboard);
+        Assert.StartsWith("file://", Host.Clipboard);
+        Assert.Equal((true, Localization.Get(ShareNotice.LinkKey)), (pill.Active, pill.Children[0].Get<Label>()!.Text));
+        Assert.Equal(ScreenType.Settings, ShownScreen);
+
+        ShareManager.Share("title", "message");
+        Frames();
+        Assert.Equal(Localization.Get(ShareNotice.SharedKey), pill.Children[0].Get<Label>()!.Text);
     }
 }

@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 using Tarvolo.CustomTypes;
 using Tarvolo.UI;
 using TS;
+using static Ads.AdConfig;
 
 namespace Tarvolo.Tests;
 
@@ -41,6 +42,28 @@ public sealed class ExampleConfigTests : GameTest
         Tap("CloseAd");
         Seconds(3f);
         Assert.Equal(2, MenusOpened);
+    }
+
+    [Fact]
+    public void The_runs_ad_counters_survive_the_full_reset_of_a_change_of_language()
+    {
+        BootWithExample();
+        FinishAGame();
+        Tap("Home");
+        Seconds(30f);
+        Tap("CloseAd");
+        Until(() => ShownScreen == ScreenType.MainMenu);
+        var (startedBefore, shownBefore) = (AdsManager.TimeFromSessionStart, AdsManager.TimeFromShowCounter);
+        var session = Session;
+
+        foreach (var button in new[] { "Settings", "NextLanguage", "Back" })
+            Tap(button);
+        Until(() => ShownScreen == ScreenType.MainMenu);
+
+        Assert.NotSame(session, Session);
+        Assert.Equal((1, true), (AdsManager.InSessionShowIndexes[AdType.INTERSTITIAL], AdsManager.FirstAdShowed));
+        Assert.True(AdsManager.TimeFromSessionStart > startedBefore, "The run's clock started again.");
+        Assert.True(AdsManager.TimeFromShowCounter > shownBefore, "The time since the last interstitial started again.");
     }
 
     [Theory]
