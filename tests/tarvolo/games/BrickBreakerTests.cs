@@ -26,8 +26,7 @@ public sealed class BrickBreakerTests : GameTest
     [InlineData("""{ "PlatformMoveSpeed": [[0, -2]] }""", false)]
     public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
     {
-        var faults = FaultsWith(overlay);
-        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+        SettingsGuard.Expect(data => data.BrickBreaker, overlay, refused: !passes);
     }
 
     [Theory]
@@ -243,12 +242,5 @@ public sealed class BrickBreakerTests : GameTest
     {
         Start(volley: 0, players);
         Seconds(1f);
-    }
-
-    private static IReadOnlyList<string> FaultsWith(string overlay)
-    {
-        var record = SettingsJson.ReadAsset("games/BrickBreaker", new BrickBreakerSettings());
-        SettingsJson.Merge(overlay, record);
-        return SettingsCheck.FindFaults(record);
     }
 }

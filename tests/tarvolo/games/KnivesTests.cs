@@ -23,8 +23,7 @@ public sealed class KnivesTests : GameTest
     [InlineData("""{ "KnifeFlyPositionProgress": [] }""", false)]
     public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
     {
-        var faults = FaultsWith(overlay);
-        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+        SettingsGuard.Expect(data => data.Knives, overlay, refused: !passes);
     }
 
     [Theory]
@@ -153,12 +152,5 @@ public sealed class KnivesTests : GameTest
         Boot();
         Play(GameType.Knives, players);
         Until(() => Logic.KnivesControllers[0].CanThrow);
-    }
-
-    private static IReadOnlyList<string> FaultsWith(string overlay)
-    {
-        var record = SettingsJson.ReadAsset("games/Knives", new KnivesSettings());
-        SettingsJson.Merge(overlay, record);
-        return SettingsCheck.FindFaults(record);
     }
 }

@@ -18,8 +18,7 @@ public sealed class MemoryCardsTests : GameTest
     [InlineData("""{ "HardBotSettings": { "ThinkTimeSecondCard": Infinity } }""", false)]
     public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
     {
-        var faults = FaultsWith(overlay);
-        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+        SettingsGuard.Expect(data => data.MemoryCard, overlay, refused: !passes);
     }
 
     [Theory]
@@ -150,12 +149,5 @@ public sealed class MemoryCardsTests : GameTest
     {
         Touch(cards);
         Until(() => Logic.OpenedCards.Count == 0);
-    }
-
-    private static IReadOnlyList<string> FaultsWith(string overlay)
-    {
-        var record = SettingsJson.ReadAsset("games/MemoryCard", new MemoryCardSettings());
-        SettingsJson.Merge(overlay, record);
-        return SettingsCheck.FindFaults(record);
     }
 }

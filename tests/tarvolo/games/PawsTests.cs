@@ -26,8 +26,7 @@ public sealed class PawsTests : GameTest
     [InlineData("""{ "EasyBotSettings": { "ReactionTime": [0.3, NaN] } }""", false)]
     public void Settings_refuse_only_what_would_break_a_play(string overlay, bool passes)
     {
-        var faults = FaultsWith(overlay);
-        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+        SettingsGuard.Expect(data => data.Paws, overlay, refused: !passes);
     }
 
     [Fact]
@@ -196,12 +195,5 @@ public sealed class PawsTests : GameTest
         Boot();
         (Settings.GoodTargetProbability, Settings.BadTargetProbability) = treats ? (1, 0) : (0, 1);
         Play(GameType.CatsAndMouse, players, bots);
-    }
-
-    private static IReadOnlyList<string> FaultsWith(string overlay)
-    {
-        var record = SettingsJson.ReadAsset("games/Paws", new PawSettings());
-        SettingsJson.Merge(overlay, record);
-        return SettingsCheck.FindFaults(record);
     }
 }

@@ -27,8 +27,7 @@ public sealed class RaceTests : GameTest
     [InlineData("""{ "EasyBotSettings": { "Inaccuracy": 2 } }""", false)]
     public void Settings_refuse_only_what_would_break_a_race(string overlay, bool passes)
     {
-        var faults = FaultsWith(overlay);
-        Assert.True(faults.Count == 0 == passes, string.Join("; ", faults.DefaultIfEmpty("no faults")));
+        SettingsGuard.Expect(data => data.Race, overlay, refused: !passes);
     }
 
     [Fact]
@@ -149,12 +148,5 @@ public sealed class RaceTests : GameTest
         Boot();
         Play(GameType.Race, players, bots);
         Until(() => Logic.GameState == RaceGameCoreLogic.State.InRace);
-    }
-
-    private static IReadOnlyList<string> FaultsWith(string overlay)
-    {
-        var record = SettingsJson.ReadAsset("games/Race", new RaceSettings());
-        SettingsJson.Merge(overlay, record);
-        return SettingsCheck.FindFaults(record);
     }
 }
