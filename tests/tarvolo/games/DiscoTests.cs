@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Disco;
 
@@ -194,6 +195,36 @@ public sealed class DiscoTests : GameTest
         var (fromLine, toRun) = (line.Value.SignedAngleTo(glancingPush.Value), glancingPush.Value.SignedAngleTo(pusher.Facing));
         Assert.True(MathF.Sign(fromLine) == MathF.Sign(toRun) && MathF.Abs(fromLine) > 1f && MathF.Abs(toRun) > 1f,
             $"The push went {fromLine} degrees from the line of centres and {toRun} degrees short of the run.");
+    }
+
+    [Theory]
+    [InlineData(""" "DancerMoveSpeed": 0 """, "DancerMoveSpeed")]
+    [InlineData(""" "DancerMoveSpeed": 101 """, "DancerMoveSpeed")]
+    [InlineData(""" "MaxAngleForCorrectInputWithJoyCache": -1 """, "MaxAngleForCorrectInputWithJoyCache")]
+    [InlineData(""" "TwoPlayersBoard": { "BoardSize": { "X": 1, "Y": 10 } } """, "TwoPlayersBoard.BoardSize.X")]
+    [InlineData(""" "FourPlayersBoard": { "BoardSize": { "X": 9, "Y": 65 } } """, "FourPlayersBoard.BoardSize.Y")]
+    [InlineData(""" "RoundDuration": -1 """, "RoundDuration")]
+    [InlineData(""" "HardBotSettings": { "MaxPathLifetime": -1 } """, "HardBotSettings.MaxPathLifetime")]
+    [InlineData(""" "DancerMoveSpeed": 40, "DancerRotationSpeed": 200, "MaxAngleForCorrectInputWithJoyCache": 720 """, null)]
+    [InlineData(""" "PushOtherPlayerForce": 500, "PlayerPushSecDelay": 0, "PlayerGripBasedOnLookingDirection": [[0, 1.5], [1, -0.5]] """, null)]
+    [InlineData(""" "PlayerPushForceBasedOnLookingDirection": [[0, 50], [1, -20]] """, null)]
+    [InlineData(""" "RoundDuration": 3600, "DelayBeforeStartGame": 20, "FirstStarSpawnTime": 900, "DelayToActiveStar": 90 """, null)]
+    [InlineData(""" "TwoPlayersBoard": { "BoardSize": { "X": 2, "Y": 2 }, "MaxStarsCount": 5000 }, "FourPlayersBoard": { "BoardSize": { "X": 64, "Y": 64 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        var faults = FaultsWith($"{{ {change} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string change)
+    {
+        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.Disco);
+        SettingsJson.Merge(change, settings);
+        return SettingsCheck.FindFaults(settings);
     }
 
     private static string BumpStage(float force, float cooldown, string lookingCurve) => $$"""
