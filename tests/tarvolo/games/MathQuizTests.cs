@@ -94,8 +94,8 @@ public sealed class MathQuizTests : GameTest
     }
 
     [Theory]
-    [InlineData(""" "PossibleValuesCurveMultiply": [[2, 1], [1001, 1]] """, "an operand lies beyond")]
-    [InlineData(""" "PossibleValuesCurveMultiply": [[2, 1], [1000, 1]], "RuleForWrongAnswer": { "PercentForDivide": 120 } """, "a wrong answer can lie beyond")]
+    [InlineData(""" "PossibleValuesCurveMultiply": [[2, 1], [1001, 1]] """, "PossibleValuesCurveMultiply holds an operand beyond 1000")]
+    [InlineData(""" "PossibleValuesCurveMultiply": [[2, 1], [1000, 1]], "RuleForWrongAnswer": { "PercentForDivide": 120 } """, "RuleForWrongAnswer and MinDiffValueOfWrongAnswer put a wrong answer beyond")]
     [InlineData(""" "PossibleValuesCurvePlus": [[2, 1], [9, -1]] """, "PossibleValuesCurvePlus")]
     [InlineData(""" "PauseBeforeStartGame": -1 """, "PauseBeforeStartGame")]
     [InlineData(""" "StandardBotSettings": { "MinMaxCurveTimeToAnswerFirstBot": { "Lower": [[0, -1]] } } """, "StandardBotSettings.MinMaxCurveTimeToAnswerFirstBot.Lower")]

@@ -33,13 +33,22 @@ public sealed class MathQuizSettings : GameSettings<MathQuizSettings.BotSettings
 
     public IEnumerable<string> FindFaults()
     {
-        Curve[] curves =
-            [PossibleValuesCurvePlus, PossibleValuesCurveMinus, PossibleValuesCurveDivide, PossibleValuesCurveMultiply];
-        var operand = curves.SelectMany(curve => curve.Keys).Max(key => Math.Abs((double)key.Time));
-        if (operand > LargestOperand)
-            yield return $"an operand lies beyond {LargestOperand}";
-        else if (LargestWrongAnswer(Math.Pow(operand, 3)) > int.MaxValue)
-            yield return "a wrong answer can lie beyond the largest integer";
+        (string Name, Curve Curve)[] curves =
+        [
+            (nameof(PossibleValuesCurvePlus), PossibleValuesCurvePlus),
+            (nameof(PossibleValuesCurveMinus), PossibleValuesCurveMinus),
+            (nameof(PossibleValuesCurveDivide), PossibleValuesCurveDivide),
+            (nameof(PossibleValuesCurveMultiply), PossibleValuesCurveMultiply),
+        ];
+        var tooLarge = curves.Where(entry => entry.Curve.Keys.Any(key => Math.Abs((double)key.Time) > LargestOperand)).ToList();
+        foreach (var (name, _) in tooLarge)
+            yield return $"{name} holds an operand beyond {LargestOperand}";
+        var operand = curves.SelectMany(entry => entry.Curve.Keys).Max(key => Math.Abs((double)key.Time));
+        if (tooLarge.Count == 0 && LargestWrongAnswer(Math.Pow(operand, 3)) > int.MaxValue)
+        {
+            yield return $"{nameof(RuleForWrongAnswer)} and {nameof(MinDiffValueOfWrongAnswer)} put a wrong answer "
+                + "beyond the largest integer";
+        }
     }
 
     /// <summary>A dividend is shown as the product of its quotient and divisor, so no number exceeds three operands.</summary>
