@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Disco;
 
@@ -7,6 +8,8 @@ public sealed class DiscoTests : GameTest
 {
     /// <summary>Dancers stay where they are put, and a star comes only when asked for.</summary>
     private const string Still = """ "DelayBeforeStartGame": 10, "DelayToActiveStar": 0.5 """;
+
+    private const string Flat = "[[0, 1], [1, 1]]";
 
     private static DiscoGameCoreLogic Logic => Scenes.All<DiscoGameCoreLogic>().Single();
     private static DiscoBoardHandler Board => Logic.Board;
@@ -143,6 +146,96 @@ public sealed class DiscoTests : GameTest
         Assert.InRange(pair[0].Position.X, -4f, -3.5f);
         Assert.True(pair[0].Velocity.X > 0f);
     }
+
+    [Fact]
+    public void Dancers_held_together_bump_again_only_when_the_cooldown_is_over()
+    {
+        // Every bump sends the dancer off at the full force, far faster than it can run.
+        Start(BumpStage(force: 30f, cooldown: 2f, lookingCurve: Flat));
+        var (left, right) = (Dancer("HeadOnLeft"), Dancer("HeadOnRight"));
+        List<float> bumps = [];
+        var touchedInCooldown = false;
+
+        for (var started = Time.Now; Time.Now - started < 5f;)
+        {
+            Runtime.Step(Time.FixedStep);
+            if (left.Velocity.Length() > 29.9f)
+                bumps.Add(Time.Now - started);
+            else if (bumps.Count == 1)
+                touchedInCooldown |= left.Position.DistanceTo(right.Position) < 2f * DiscoDancerController.Radius + 0.01f;
+        }
+
+        Assert.True(touchedInCooldown, "The pair should meet again before the cooldown is over.");
+        Assert.Equal(3, bumps.Count);
+        Assert.Equal(2f, bumps[1] - bumps[0], 0.05f);
+        Assert.Equal(2f, bumps[2] - bumps[1], 0.05f);
+    }
+
+    [Fact]
+    public void A_glancing_push_is_weaker_than_a_head_on_one_and_goes_between_the_line_of_centres_and_the_run()
+    {
+        // Full force head-on, none from behind; nothing else shapes the push.
+        Start(BumpStage(force: 12f, cooldown: 10f, lookingCurve: "[[0, 1], [1, 0]]"));
+        var (headOn, pusher, glanced) = (Dancer("HeadOnRight"), Dancer("Glancing"), Dancer("Glanced"));
+        Vector2? headOnPush = null, glancingPush = null, line = null;
+
+        for (var started = Time.Now; (headOnPush is null || glancingPush is null) && Time.Now - started < 5f;)
+        {
+            Runtime.Step(Time.FixedStep);
+            if (headOnPush is null && headOn.Velocity.X > 0f)
+                headOnPush = headOn.Velocity;
+            if (glancingPush is null && glanced.Velocity.Length() > 1f)
+                (glancingPush, line) = (glanced.Velocity, glanced.Position - pusher.Position);
+        }
+
+        Assert.Equal(12f, headOnPush!.Value.X, 0.01f);
+        var angle = line!.Value.AngleTo(pusher.Facing);
+        Assert.InRange(angle, 15f, 75f);
+        Assert.Equal(12f * (1f - angle / 180f), glancingPush!.Value.Length(), 0.1f);
+        var (fromLine, toRun) = (line.Value.SignedAngleTo(glancingPush.Value), glancingPush.Value.SignedAngleTo(pusher.Facing));
+        Assert.True(MathF.Sign(fromLine) == MathF.Sign(toRun) && MathF.Abs(fromLine) > 1f && MathF.Abs(toRun) > 1f,
+            $"The push went {fromLine} degrees from the line of centres and {toRun} degrees short of the run.");
+    }
+
+    [Theory]
+    [InlineData(""" "DancerMoveSpeed": 0 """, "DancerMoveSpeed")]
+    [InlineData(""" "DancerMoveSpeed": 101 """, "DancerMoveSpeed")]
+    [InlineData(""" "MaxAngleForCorrectInputWithJoyCache": -1 """, "MaxAngleForCorrectInputWithJoyCache")]
+    [InlineData(""" "TwoPlayersBoard": { "BoardSize": { "X": 1, "Y": 10 } } """, "TwoPlayersBoard.BoardSize.X")]
+    [InlineData(""" "FourPlayersBoard": { "BoardSize": { "X": 9, "Y": 65 } } """, "FourPlayersBoard.BoardSize.Y")]
+    [InlineData(""" "RoundDuration": -1 """, "RoundDuration")]
+    [InlineData(""" "HardBotSettings": { "MaxPathLifetime": -1 } """, "HardBotSettings.MaxPathLifetime")]
+    [InlineData(""" "DancerMoveSpeed": 40, "DancerRotationSpeed": 200, "MaxAngleForCorrectInputWithJoyCache": 720 """, null)]
+    [InlineData(""" "PushOtherPlayerForce": 500, "PlayerPushSecDelay": 0, "PlayerGripBasedOnLookingDirection": [[0, 1.5], [1, -0.5]] """, null)]
+    [InlineData(""" "PlayerPushForceBasedOnLookingDirection": [[0, 50], [1, -20]] """, null)]
+    [InlineData(""" "RoundDuration": 3600, "DelayBeforeStartGame": 20, "FirstStarSpawnTime": 900, "DelayToActiveStar": 90 """, null)]
+    [InlineData(""" "TwoPlayersBoard": { "BoardSize": { "X": 2, "Y": 2 }, "MaxStarsCount": 5000 }, "FourPlayersBoard": { "BoardSize": { "X": 64, "Y": 64 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        var faults = FaultsWith($"{{ {change} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string change)
+    {
+        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.Disco);
+        SettingsJson.Merge(change, settings);
+        return SettingsCheck.FindFaults(settings);
+    }
+
+    private static string BumpStage(float force, float cooldown, string lookingCurve) => $$"""
+        "ActiveTestSpace": true, "PushForceIsAdding": false, "PushForceCallculateByVelocity": false,
+        "PushOtherPlayerForce": {{force}}, "PlayerPushSecDelay": {{cooldown}},
+        "PlayerPushForceBasedOnLookingDirection": {{lookingCurve}}, "PlayerPushForceBasedOnMovingDirection": {{Flat}},
+        "PlayerPushForceBasedOnMovingSpeedPercent": [[-1, 1], [1, 1]]
+        """;
+
+    private static DiscoDancerController Dancer(string name) =>
+        Scenes.All<DiscoDancerController>().Single(dancer => dancer.Node.Name == name);
 
     private static void Put(int playerId, Vector2 position)
     {

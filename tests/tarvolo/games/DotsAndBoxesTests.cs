@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.DotsAndBoxes;
 using Line = Tarvolo.Games.DotsAndBoxes.DABGridBoxes.Line;
@@ -86,6 +87,29 @@ public sealed class DotsAndBoxesTests : GameTest
         Frames(300);
 
         Assert.Equal((1, drawn, false), (Logic.CurrentPlayerId, Drawn.Count(), Logic.IsOver));
+    }
+
+    [Theory]
+    [InlineData(""" "BoardSize_2": { "x": 5, "y": 1 } """, "BoardSize_2.Y")]
+    [InlineData(""" "BoardSize_4": { "x": 65, "y": 8 } """, "BoardSize_4.X")]
+    [InlineData(""" "HardBotSettings": { "ReactionTime": { "x": -1 } } """, "HardBotSettings.ReactionTime.x")]
+    [InlineData(""" "BoardSize_2": { "x": 2, "y": 2 }, "BoardSize_3": { "x": 40, "y": 64 } """, null)]
+    [InlineData(""" "EasyBotSettings": { "ReactionTime": { "x": 0, "y": 0 } }, "HardBotSettings": { "ReactionTime": { "x": 30, "y": 60 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        var faults = FaultsWith($"{{ {change} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string change)
+    {
+        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.DotsAndBoxes);
+        SettingsJson.Merge(change, settings);
+        return SettingsCheck.FindFaults(settings);
     }
 
     private static List<Line> Lines(string lines) =>

@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.HiddenCircle;
 using Tarvolo.Sounds;
@@ -164,6 +165,33 @@ public sealed class HiddenCircleTests : GameTest
         Until(() => Logic is { CurrentRound: 4, State: GameState.ShowResults }, withinSeconds: 90f);
 
         Assert.All(Logic.BotSeats, seat => Assert.Equal(score, Logic.ScoreOf(seat.Id)));
+    }
+
+    [Theory]
+    [InlineData(""" "DurationSelectRound": -1 """, "DurationSelectRound")]
+    [InlineData(""" "hardHiddenCirclesBotSettings": { "MinDelayToChange": -1 } """, "hardHiddenCirclesBotSettings.MinDelayToChange")]
+    [InlineData(""" "ShuffleSpeedCurve": [[0, -5]] """, "ShuffleSpeedCurve")]
+    [InlineData(""" "EaseCurve": [] """, "EaseCurve")]
+    [InlineData(""" "RoundToWin": 0 """, "RoundToWin")]
+    [InlineData(""" "MinRoundShuffleCount": 0, "MaxRoundShuffleCount": 0, "RoundsCountForMaxShuffleSpeed": 0, "CountOfRoundForMaxChanseValue": 0 """, null)]
+    [InlineData(""" "ShuffleSpeedCurve": [[0, 20]], "ShuffleSpeedRoundMultiplierCurve": [[0, 0], [1, 50]], "EaseCurve": [[0, -1], [1, 1]] """, null)]
+    [InlineData(""" "easyHiddenCirclesBotSettings": { "ChanceToSelectCorrectCirlce": [[0, 1.5]], "MaxDelayToChange": 30 } """, null)]
+    [InlineData(""" "DurationSelectRound": 0.5, "DurationBeforeEndGame": 60, "RoundToWin": 40, "PauseBeforeStartGame": 45 """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        var faults = FaultsWith($"{{ {change} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string change)
+    {
+        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.HiddenCircle);
+        SettingsJson.Merge(change, settings);
+        return SettingsCheck.FindFaults(settings);
     }
 
     private static void Reach(GameState state) => Until(() => Logic.State == state);

@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.MathQuiz;
 using Tarvolo.Games.MathQuiz.Bots;
@@ -90,6 +91,33 @@ public sealed class MathQuizTests : GameTest
         Assert.Equal(2f, delays[0]);
         Assert.All(delays.Zip(delays[1..], (earlier, later) => later - earlier), gap => Assert.True(gap > 0f && gap >= spacing));
         Assert.Equal(rightOnes, bots.Count(bot => bot.IsRight));
+    }
+
+    [Theory]
+    [InlineData(""" "PossibleValuesCurveMultiply": [[2, 1], [1001, 1]] """, "PossibleValuesCurveMultiply holds an operand beyond 1000")]
+    [InlineData(""" "PossibleValuesCurveMultiply": [[2, 1], [1000, 1]], "RuleForWrongAnswer": { "PercentForDivide": 120 } """, "RuleForWrongAnswer and MinDiffValueOfWrongAnswer put a wrong answer beyond")]
+    [InlineData(""" "PossibleValuesCurvePlus": [[2, 1], [9, -1]] """, "PossibleValuesCurvePlus")]
+    [InlineData(""" "PauseBeforeStartGame": -1 """, "PauseBeforeStartGame")]
+    [InlineData(""" "StandardBotSettings": { "MinMaxCurveTimeToAnswerFirstBot": { "Lower": [[0, -1]] } } """, "StandardBotSettings.MinMaxCurveTimeToAnswerFirstBot.Lower")]
+    [InlineData(""" "ChanceOfTwoOperators": 150, "ChanceOfAnswerRounding": -5, "HardBotSettings": { "ChanceForCorrectAnswer": 120 } """, null)]
+    [InlineData(""" "RuleForWrongAnswer": { "PercentForMultiply": 300 }, "MinDiffValueOfWrongAnswer": 500 """, null)]
+    [InlineData(""" "PossibleValuesCurveMultiply": [[2, 1], [1000, 1]] """, null)]
+    [InlineData(""" "TimeOfShowCorrectAnswer": 60, "EasyBotSettings": { "MinMaxCurveTimeToAnswerFirstBot": { "Upper": [[0, 90]] } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        var faults = FaultsWith($"{{ {change} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string change)
+    {
+        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.MathQuiz);
+        SettingsJson.Merge(change, settings);
+        return SettingsCheck.FindFaults(settings);
     }
 
     private static void Answer(int playerId, bool isRight)

@@ -6,54 +6,56 @@ public sealed class DiscoSettings : GameSettings<DiscoSettings.BotSettings>
     public bool ActiveTestSpace;
 
     /// <summary>Seconds, the countdown included.</summary>
-    [Limits(1, 600)] public float RoundDuration;
+    [Limits(0, 1e4)] public float RoundDuration;
 
-    [Limits(0.5, 30)] public float DancerMoveSpeed;
+    /// <summary>Bumps divide by it; beyond the top speed a dancer would run through the wall.</summary>
+    [Limits(0.001, DiscoDancerController.TopSpeed)] public float DancerMoveSpeed;
 
     /// <summary>The share of a turn that is made in a second.</summary>
-    [Limits(0, 100)] public float DancerRotationSpeed;
+    [Limits(0, 1e4)] public float DancerRotationSpeed;
 
-    [Limits(0, 10)] public float TimeToSpeedBack;
-    [Limits(0, 180)] public float MaxAngleForCorrectInputWithJoyCache;
+    [Limits(0, 1e4)] public float TimeToSpeedBack;
+    [Limits(0, 1e4)] public float MaxAngleForCorrectInputWithJoyCache;
 
     /// <summary>Stored only; no rule reads it.</summary>
     public float DancerMoveAngle;
 
     public bool PushForceIsAdding;
     public bool PushForceCallculateByVelocity;
-    [Limits(0, 100)] public float PushOtherPlayerForce;
-    [Limits(0, 10)] public float PlayerPushSecDelay;
+    [Limits(0, 1e4)] public float PushOtherPlayerForce;
+    [Limits(0, 1e4)] public float PlayerPushSecDelay;
 
     // Directions run from 0, straight ahead, to 1, straight behind; the speed towards the other dancer from -1 to 1.
-    [Limits(0, 1)] public Curve PlayerGripBasedOnLookingDirection = new();
-    [Limits(-10, 10)] public Curve PlayerPushForceBasedOnLookingDirection = new();
-    [Limits(-10, 10)] public Curve PlayerPushForceBasedOnMovingDirection = new();
-    [Limits(-10, 10)] public Curve PlayerPushForceBasedOnMovingSpeedPercent = new();
+    // The grip is held to 0..1 in play, and a push to the top speed.
+    public Curve PlayerGripBasedOnLookingDirection = new();
+    public Curve PlayerPushForceBasedOnLookingDirection = new();
+    public Curve PlayerPushForceBasedOnMovingDirection = new();
+    public Curve PlayerPushForceBasedOnMovingSpeedPercent = new();
 
     public GameBoard TwoPlayersBoard = new();
     public GameBoard ThreePlayersBoard = new();
     public GameBoard FourPlayersBoard = new();
 
-    [Limits(0, 60)] public Vector2 DelayBetweenLightGlare;
+    [Limits(0, 1e4)] public Vector2 DelayBetweenLightGlare;
 
     /// <summary>The fewest and the most lamps that flash at once.</summary>
-    [Limits(0, 1000)] public GridPoint CountOfLightGlare;
+    [Limits(0, 1e6)] public GridPoint CountOfLightGlare;
 
-    [Limits(0, 600)] public float FirstStarSpawnTime;
-    [Limits(0, 600)] public float DelayStarSpawnTime;
-    [Limits(0, 60)] public float DelayToActiveStar;
-    [Limits(0, 10)] public float DelayBeforeStartGame;
-    [Limits(0, 10)] public float DelayBetweenTilesSound;
+    [Limits(0, 1e4)] public float FirstStarSpawnTime;
+    [Limits(0, 1e4)] public float DelayStarSpawnTime;
+    [Limits(0, 1e4)] public float DelayToActiveStar;
+    [Limits(0, 1e4)] public float DelayBeforeStartGame;
+    [Limits(0, 1e4)] public float DelayBetweenTilesSound;
 
     public GameBoard BoardFor(int playersCount) =>
         playersCount switch { 4 => FourPlayersBoard, 3 => ThreePlayersBoard, _ => TwoPlayersBoard };
 
     public sealed class GameBoard
     {
-        /// <summary>Within these limits four dancers have room to start.</summary>
-        [Limits(4, 16)] public GridPoint BoardSize;
+        /// <summary>The seats start a tile in from the corners; past the largest, a frame no longer keeps up with the tiles.</summary>
+        [Limits(2, 64)] public GridPoint BoardSize;
 
-        [Limits(0, 1000)] public int MaxStarsCount;
+        [Limits(0, 1e6)] public int MaxStarsCount;
     }
 
     public sealed class BotSettings
@@ -68,7 +70,7 @@ public sealed class DiscoSettings : GameSettings<DiscoSettings.BotSettings>
         /// <summary>For a tile of the person.</summary>
         public float WeightOfOpponentPlayerTile;
 
-        [Limits(0, 60)] public Vector2 DelayBeforeReactOnStar;
-        [Limits(0, 60)] public float MaxPathLifetime;
+        [Limits(0, 1e4)] public Vector2 DelayBeforeReactOnStar;
+        [Limits(0, 1e4)] public float MaxPathLifetime;
     }
 }

@@ -35,7 +35,8 @@ public static class HudPieces
         return timer;
     }
 
-    internal static HomeButtonViewModel AddHomeButton(Node node)
+    /// <param name="hintBeside">Puts the hint to the left of the button instead of over the field above it.</param>
+    internal static HomeButtonViewModel AddHomeButton(Node node, bool hintBeside)
     {
         var home = node.Hidden().Attach(new HomeButtonViewModel());
         var area = node.Sized(130f, 130f).Attach(new HitArea { Keys = [Key.Escape], IsRound = true });
@@ -43,7 +44,10 @@ public static class HudPieces
             .WithShape(Palette.Ink.WithAlpha(0.72f), Shape.Round, Palette.Cream.WithAlpha(0.55f), 5f);
         look.With(new Drawing(painter => painter.Arc(Vector2.Zero, 47f, 90f, -360f * home.FillProgress, Palette.Orange, 13f)));
         look.Add("Icon").WithSprite("seats/home", 56f, tint: Palette.Cream);
-        var hint = node.Add("Hint").At(0f, 118f).Faded(0f).Sized(520f, 0f).WithText("InGame_HoldToLeave", Palette.Outlined(42f));
+        var hint = hintBeside
+            ? node.Add("Hint").At(-300f, 0f).Faded(0f).Sized(450f, 0f)
+                .WithText("InGame_HoldToLeave", Palette.Outlined(42f) with { Align = TextAlign.Right })
+            : node.Add("Hint").At(0f, 118f).Faded(0f).Sized(520f, 0f).WithText("InGame_HoldToLeave", Palette.Outlined(42f));
 
         area.Down += _ =>
         {

@@ -23,12 +23,13 @@ public sealed class SeatHud
     private readonly List<ScoreTextViewModel> _scores = [];
     private readonly List<TrueFalseAnimationWidget> _turnAnimationWidgets = [];
 
-    private SeatHud(Scene scene)
+    private SeatHud(Scene scene, bool cornersAreEmpty)
     {
         // Remote configuration can keep the banner up in a minigame, and a covered control takes neither touch nor key.
         Root = scene.Add("Hud").WithCanvas(CanvasOrder).Add("Room").Fill().With(new BannerClearance());
         Corners = [.. Seats.All.Select(seat => Root.Add($"Seat{seat.Id}").Pinned(seat.Anchor).Hidden())];
-        HomeButton = HudPieces.AddHomeButton(Root.Add("HomeButton").Pinned(Anchor.Bottom, 0f, 82f));
+        // Where the corners hold nothing, the field may run down to the button's row; the room beside it is free.
+        HomeButton = HudPieces.AddHomeButton(Root.Add("HomeButton").Pinned(Anchor.Bottom, 0f, 82f), cornersAreEmpty);
         Victory = VictoryScreen.Build(scene.Root);
     }
 
@@ -46,7 +47,7 @@ public sealed class SeatHud
 
     public static SeatHud Build(Scene scene, SeatControl control, bool showsScores = true)
     {
-        var hud = new SeatHud(scene);
+        var hud = new SeatHud(scene, cornersAreEmpty: control == SeatControl.None && !showsScores);
         foreach (var seat in Seats.All)
         {
             var corner = hud.Corners[seat.Index];

@@ -4,7 +4,7 @@ namespace Tarvolo.Games.Disco;
 internal sealed partial class DiscoDancerController
 {
     /// <summary>Pushes that grow with the speed feed on each other; beyond this a dancer would fly through the wall.</summary>
-    private const float TopSpeed = 100f;
+    public const float TopSpeed = 100f;
 
     private const int PushDecimals = 2;
 

@@ -2,9 +2,10 @@ namespace Tarvolo.Games.DotsAndBoxes;
 
 public sealed class DotsAndBoxesSettings : GameSettings<BotSettings>
 {
-    [Limits(2, 16)] public GridPoint BoardSize_2;
-    [Limits(2, 16)] public GridPoint BoardSize_3;
-    [Limits(2, 16)] public GridPoint BoardSize_4;
+    // A row of one dot holds no box to end the game; past the largest, the lines get too fine to touch.
+    [Limits(2, 64)] public GridPoint BoardSize_2;
+    [Limits(2, 64)] public GridPoint BoardSize_3;
+    [Limits(2, 64)] public GridPoint BoardSize_4;
 
     /// <summary>Dots to a row and to a column.</summary>
     public GridPoint GetBoardSize(int playersCount) => playersCount switch
