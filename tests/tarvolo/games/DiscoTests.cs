@@ -212,7 +212,7 @@ public sealed class DiscoTests : GameTest
     [InlineData(""" "TwoPlayersBoard": { "BoardSize": { "X": 2, "Y": 2 }, "MaxStarsCount": 5000 }, "FourPlayersBoard": { "BoardSize": { "X": 64, "Y": 64 } } """, null)]
     public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
     {
-        var faults = FaultsWith($"{{ {change} }}");
+        var faults = SettingsGuard.Faults(data => data.Disco, $"{{ {change} }}");
 
         if (fault is null)
             Assert.Empty(faults);
@@ -220,12 +220,6 @@ public sealed class DiscoTests : GameTest
             Assert.Contains(faults, found => found.Contains(fault));
     }
 
-    private static IReadOnlyList<string> FaultsWith(string change)
-    {
-        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.Disco);
-        SettingsJson.Merge(change, settings);
-        return SettingsCheck.FindFaults(settings);
-    }
 
     private static string BumpStage(float force, float cooldown, string lookingCurve) => $$"""
         "ActiveTestSpace": true, "PushForceIsAdding": false, "PushForceCallculateByVelocity": false,

@@ -97,7 +97,7 @@ public sealed class DotsAndBoxesTests : GameTest
     [InlineData(""" "EasyBotSettings": { "ReactionTime": { "x": 0, "y": 0 } }, "HardBotSettings": { "ReactionTime": { "x": 30, "y": 60 } } """, null)]
     public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
     {
-        var faults = FaultsWith($"{{ {change} }}");
+        var faults = SettingsGuard.Faults(data => data.DotsAndBoxes, $"{{ {change} }}");
 
         if (fault is null)
             Assert.Empty(faults);
@@ -105,12 +105,6 @@ public sealed class DotsAndBoxesTests : GameTest
             Assert.Contains(faults, found => found.Contains(fault));
     }
 
-    private static IReadOnlyList<string> FaultsWith(string change)
-    {
-        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.DotsAndBoxes);
-        SettingsJson.Merge(change, settings);
-        return SettingsCheck.FindFaults(settings);
-    }
 
     private static List<Line> Lines(string lines) =>
         [.. lines.Split(' ').Select(line => new Line(line[0] == 'h', line[1] - '0', line[2] - '0'))];

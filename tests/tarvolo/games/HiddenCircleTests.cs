@@ -179,7 +179,7 @@ public sealed class HiddenCircleTests : GameTest
     [InlineData(""" "DurationSelectRound": 0.5, "DurationBeforeEndGame": 60, "RoundToWin": 40, "PauseBeforeStartGame": 45 """, null)]
     public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
     {
-        var faults = FaultsWith($"{{ {change} }}");
+        var faults = SettingsGuard.Faults(data => data.HiddenCircle, $"{{ {change} }}");
 
         if (fault is null)
             Assert.Empty(faults);
@@ -187,12 +187,6 @@ public sealed class HiddenCircleTests : GameTest
             Assert.Contains(faults, found => found.Contains(fault));
     }
 
-    private static IReadOnlyList<string> FaultsWith(string change)
-    {
-        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.HiddenCircle);
-        SettingsJson.Merge(change, settings);
-        return SettingsCheck.FindFaults(settings);
-    }
 
     private static void Reach(GameState state) => Until(() => Logic.State == state);
 

@@ -105,7 +105,7 @@ public sealed class MathQuizTests : GameTest
     [InlineData(""" "TimeOfShowCorrectAnswer": 60, "EasyBotSettings": { "MinMaxCurveTimeToAnswerFirstBot": { "Upper": [[0, 90]] } } """, null)]
     public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
     {
-        var faults = FaultsWith($"{{ {change} }}");
+        var faults = SettingsGuard.Faults(data => data.MathQuiz, $"{{ {change} }}");
 
         if (fault is null)
             Assert.Empty(faults);
@@ -113,12 +113,6 @@ public sealed class MathQuizTests : GameTest
             Assert.Contains(faults, found => found.Contains(fault));
     }
 
-    private static IReadOnlyList<string> FaultsWith(string change)
-    {
-        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.MathQuiz);
-        SettingsJson.Merge(change, settings);
-        return SettingsCheck.FindFaults(settings);
-    }
 
     private static void Answer(int playerId, bool isRight)
     {

@@ -5,12 +5,16 @@ namespace Tarvolo.Tests;
 /// <summary>Lays a remote text over a minigame's shipped settings and checks the result as the game would.</summary>
 internal static class SettingsGuard
 {
-    public static void Expect<T>(Func<DynamicSettingsData, T> game, string overlay, bool refused) where T : class, new()
+    public static IReadOnlyList<string> Faults<T>(Func<DynamicSettingsData, T> game, string overlay) where T : class, new()
     {
         var record = SettingsJson.Copy(game(DynamicSettingsTool.Load().DynamicSettingsData));
         SettingsJson.Merge(overlay, record);
+        return SettingsCheck.FindFaults(record);
+    }
 
-        var faults = SettingsCheck.FindFaults(record);
+    public static void Expect<T>(Func<DynamicSettingsData, T> game, string overlay, bool refused) where T : class, new()
+    {
+        var faults = Faults(game, overlay);
 
         Assert.True(refused == faults.Count > 0, faults.Count > 0 ? string.Join("; ", faults) : "nothing refused");
     }
