@@ -261,7 +261,7 @@ public sealed class CarromTests : GameTest
     private float AimingError(CarromBall target)
     {
         Until(() => _carrom is
-            { IsBotTurn: true, InputListener.State: InputState.InProgress, Indicator.ContactCentre: not null });
+        { IsBotTurn: true, InputListener.State: InputState.InProgress, Indicator.ContactCentre: not null });
         Seconds(0.5f);
         return (Striker.Position - target.Position).AngleTo(_carrom.Indicator.ContactCentre!.Value - target.Position);
     }
