@@ -177,6 +177,31 @@ public sealed class CarromTests : GameTest
         Assert.Equal(extraShotError, AimingError(ArrangeStraightPot(_carrom.BallsOf(2).Count()).Target), 1f);
     }
 
+    [Theory]
+    [InlineData(""" "Ball": { "RadiusForLogic": 0.7 } """, "pieces of this radius do not fit")]
+    [InlineData(""" "BigBall": { "RadiusForLogic": 0.05 } """, "BigBall.RadiusForLogic")]
+    [InlineData(""" "Ball": { "Mass": 0 } """, "Ball.Mass")]
+    [InlineData(""" "BigBall": { "LinearDrag": [[0, 0]] } """, "BigBall.LinearDrag")]
+    [InlineData(""" "Bounciness": { "BallToWall": 1.2 } """, "Bounciness.BallToWall")]
+    [InlineData(""" "Bounciness": { "BallToBigBall": 0 } """, "Bounciness.BallToBigBall")]
+    [InlineData(""" "CommonBot": { "SliderMoveDuration": { "x": 0, "y": 0.5 } } """, "CommonBot.SliderMoveDuration.x")]
+    [InlineData(""" "CommonBot": { "KickForceIfNoPlan": { "x": -1, "y": 1 } } """, "CommonBot.KickForceIfNoPlan.x")]
+    [InlineData(""" "DelayBeforeNewTurn": -0.5 """, "DelayBeforeNewTurn")]
+    [InlineData(""" "DelayBeforeHideBigBall": 30, "DelayBeforeNewTurn": 30, "SetSize": "Big" """, null)]
+    [InlineData(""" "Ball": { "Mass": 0.01, "RadiusForLogic": 0.2, "LinearDrag": [[0, 0.01], [1, 40]] }, "BigBall": { "Mass": 500 } """, null)]
+    [InlineData(""" "Bounciness": { "BallToBall": 0, "BigBallToBall": 1, "BallToBigBall": 0.1, "BallToWall": 0, "BallSlowDown": 1 } """, null)]
+    [InlineData(""" "CommonBot": { "SliderMoveDuration": { "x": 0.001, "y": 20 }, "AimingDuration": { "x": 0, "y": 0 }, "KickForceIfNoPlan": { "x": 0, "y": 2 } } """, null)]
+    [InlineData(""" "HardBotSettings": { "GoodKickInaccuracy": { "x": 45, "y": 90 }, "BadKickInaccuracy": { "x": 0, "y": 180 }, "KickForce": { "x": 0, "y": 4 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        var faults = FaultsWith($"{{ {change} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
     [Fact]
     public void A_touch_cannot_move_a_bots_slider()
     {
@@ -200,6 +225,13 @@ public sealed class CarromTests : GameTest
 
         _carrom.ActiveBalls.Except([Striker]).ToList().ForEach(Drop);
         Assert.NotEqual(Vector2.Zero, bot.GenerateKick().Vector);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string change)
+    {
+        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.Carrom);
+        SettingsJson.Merge(change, settings);
+        return SettingsCheck.FindFaults(settings);
     }
 
     private static float GoodError(BotDifficultyLevel level) => 6f + 4f * (float)level;

@@ -214,6 +214,40 @@ public sealed class PoolTests : GameTest
         Assert.Equal(later, AimingError(target), 1f);
     }
 
+    // With the shared parts of the shot minigames.
+    [Theory]
+    [InlineData(""" "Kick": { "ForceCurve": [[0, 0], [1, 0.05]] } """, "no drag would shoot")]
+    [InlineData(""" "Kick": { "MaxForce": 0 } """, "Kick.MaxForce")]
+    [InlineData(""" "Input": { "PercentOfScreenWigthForMaxKickPower": 1.5 } """, "Input.PercentOfScreenWigthForMaxKickPower")]
+    [InlineData(""" "Input": { "PercentOfScreenWigthForMaxKickPower": 0 } """, "Input.PercentOfScreenWigthForMaxKickPower")]
+    [InlineData(""" "Ball": { "SmallSpeedForForceStop": 0 } """, "Ball.SmallSpeedForForceStop")]
+    [InlineData(""" "Ball": { "RadiusForLogic": 0.7 } """, "balls of this radius do not fit")]
+    [InlineData(""" "Ball": { "MoveDurationForStartCheckSmallSpeed": -1 } """, "Ball.MoveDurationForStartCheckSmallSpeed")]
+    [InlineData(""" "Collect": { "SizeDecreasing": { "x": 0, "y": 2 } } """, "Collect.SizeDecreasing.x")]
+    [InlineData(""" "Collect": { "SizeForCollect": -0.1 } """, "Collect.SizeForCollect")]
+    [InlineData(""" "DurationBeforeEndGame": -1 """, "DurationBeforeEndGame")]
+    [InlineData(""" "CommonBot": { "DelayBeforeKick": { "x": -1, "y": 0 } } """, "CommonBot.DelayBeforeKick.x")]
+    [InlineData(""" "CommonBot": { "AngleAiming": [] } """, "CommonBot.AngleAiming")]
+    [InlineData(""" "HardBotSettings": { "AimingDuration": { "x": 0, "y": NaN } } """, "HardBotSettings.AimingDuration.y")]
+    [InlineData(""" "EasyBotSettings": { "KickForce": { "x": -0.1, "y": 0.5 } } """, "EasyBotSettings.KickForce.x")]
+    [InlineData(""" "Kick": { "ForceCurve": [[0, 0], [0.5, 0.6], [1, 0]], "MaxForce": 100000 } """, null)]
+    [InlineData(""" "Kick": { "ForceCurve": [[0, 0], [1, 3]] }, "Input": { "PercentOfScreenWigthForMaxKickPower": 1, "PercentOfScreenWigthForReset": 0.6 } """, null)]
+    [InlineData(""" "Ball": { "RadiusForLogic": 0.4, "InactivePlayerNumberAlpha": 1.5, "RotationSpeedAfterCollision": { "x": 0, "y": 20000 }, "VelocityBordersForVisualLogic": { "x": 50, "y": 5 } } """, null)]
+    [InlineData(""" "Collect": { "SizeForCollect": 1, "SizeDecreasing": { "x": 0.01, "y": 100 }, "PositionChangingSpeed": { "x": 0, "y": 0 } } """, null)]
+    [InlineData(""" "Art": { "StickShift": [[0, 0], [1, 60]], "HelpCircleCheckDistance": { "x": 0, "y": 200 }, "IndicatorsMoveSpeed": 5000 } """, null)]
+    [InlineData(""" "DurationOfWhiteBallPreparation": 60, "DurationBeforeEndGame": 60 """, null)]
+    [InlineData(""" "CommonBot": { "PreKickAngle": { "x": 0, "y": 180 }, "DelayBeforeAiming": { "x": 0, "y": 60 }, "AngleAiming": [[0, -1], [1, 2]], "ForceAiming": [[0, 1]] } """, null)]
+    [InlineData(""" "EasyBotSettings": { "FirstKickInaccuracy": { "x": 90, "y": 120 }, "OtherKicksInaccuracy": { "x": -30, "y": 180 }, "AimingDuration": { "x": 0, "y": 30 }, "KickForce": { "x": 1, "y": 3 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        var faults = FaultsWith($"{{ {change} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
     [Fact]
     public void Touches_do_nothing_in_a_bots_turn()
     {
@@ -236,6 +270,13 @@ public sealed class PoolTests : GameTest
         Boot();
         Play(GameType.Pool, players, bots);
         _pool = MinigameDiContainer.Resolve<PoolGameCoreLogic>();
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string change)
+    {
+        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.Pool);
+        SettingsJson.Merge(change, settings);
+        return SettingsCheck.FindFaults(settings);
     }
 
     /// <summary>Every level's aiming errors as in the table above; slow sweeps and soft kicks, so that the aim can be read.</summary>

@@ -248,6 +248,31 @@ public sealed class SoccerPoolTests : GameTest
         Assert.Equal(error, (kicker.Position - struck).AngleTo(_game.Indicator.ContactCentre!.Value - struck), 1f);
     }
 
+    [Theory]
+    [InlineData(""" "Ball": { "RadiusForLogic": 1 } """, "a ball of this radius does not fit the goals")]
+    [InlineData(""" "Player": { "RadiusForLogic": 1.2 } """, "Player.RadiusForLogic")]
+    [InlineData(""" "Player": { "RadiusForLogic": 0 } """, "Player.RadiusForLogic")]
+    [InlineData(""" "Player": { "SystemMovementTime": 0 } """, "Player.SystemMovementTime")]
+    [InlineData(""" "Player": { "Drag": [[0, 0]] } """, "Player.Drag")]
+    [InlineData(""" "Ball": { "Drag": [] } """, "Ball.Drag")]
+    [InlineData(""" "Bounciness": { "Ball": { "ToWall": 1.5 } } """, "Bounciness.Ball.ToWall")]
+    [InlineData(""" "Input": { "MaxDistanceForConnectToPlayerInMeters": 0 } """, "Input.MaxDistanceForConnectToPlayerInMeters")]
+    [InlineData(""" "ScoreToWin": 5000 """, "ScoreToWin")]
+    [InlineData(""" "GameDurationInTurns_4": -1 """, "GameDurationInTurns_4")]
+    [InlineData(""" "DelayBeforeNewTurn": 0, "DelayBeforeHideBigBall": 30, "ScoreToWin": 40, "GameDurationInTurns_2": 5000 """, null)]
+    [InlineData(""" "Player": { "RadiusForLogic": 0.05, "Mass": 100, "SystemMovementTime": 10 }, "Ball": { "Mass": 0.01, "RotationSpeedAfterPlayerCollision": 5000 } """, null)]
+    [InlineData(""" "Gate": { "DefendersKickOutDistance": 0, "AttackersKickOutDistance": 50 }, "Input": { "MaxDistanceForConnectToPlayerInMeters": 40 } """, null)]
+    [InlineData(""" "CommonBot": { "AimingDuration": { "x": 0, "y": 20 } }, "EasyBotSettings": { "Accuracy": { "x": 60, "y": 180 }, "KickForce": { "x": 0, "y": 5 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        var faults = FaultsWith($"{{ {change} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
     private void Start(int players = 2)
     {
         Boot();
@@ -259,6 +284,13 @@ public sealed class SoccerPoolTests : GameTest
         Play(GameType.SoccerPool, players);
         _game = MinigameDiContainer.Resolve<SoccerPoolGameCoreLogic>();
         Until(() => _game.IsKickWaiting);
+    }
+
+    private static IReadOnlyList<string> FaultsWith(string change)
+    {
+        var settings = SettingsJson.Copy(DynamicSettingsTool.Load().DynamicSettingsData.SoccerPool);
+        SettingsJson.Merge(change, settings);
+        return SettingsCheck.FindFaults(settings);
     }
 
     /// <summary>

@@ -47,8 +47,8 @@ public sealed class SoccerPoolSettings
     {
         [Limits(0.001, 1e4)] public float Mass;
 
-        /// <summary>Larger discs would not fit the line-ups.</summary>
-        [Limits(0.1, 1.1)] public float RadiusForLogic;
+        /// <summary>A disc of no size could not be struck; larger discs would not fit the line-ups.</summary>
+        [Limits(0.01, 1.1)] public float RadiusForLogic;
 
         /// <summary>The seconds in which a disc is carried to a new place; a carry of none would never arrive.</summary>
         [Limits(0.001, 1e4)] public float SystemMovementTime;
