@@ -292,8 +292,8 @@ public sealed class CarromTests : GameTest
     /// <summary>The degrees about the target by which the bot's aim turns from the straight pot behind it.</summary>
     private float AimingError(CarromBall target)
     {
-        Until(() => _carrom is
-        { IsBotTurn: true, InputListener.State: InputState.InProgress, Indicator.ContactCentre: not null });
+        Until(() => _carrom is { IsBotTurn: true, InputListener.State: InputState.InProgress }
+            && _carrom.Indicator.ContactCentre is not null);
         Seconds(0.5f);
         return (Striker.Position - target.Position).AngleTo(_carrom.Indicator.ContactCentre!.Value - target.Position);
     }
