@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Carrom;
 using Tarvolo.Games.Carrom.Bots;
@@ -173,6 +175,55 @@ public sealed class CarromTests : GameTest
         Assert.DoesNotContain(open, _carrom.ActiveBalls);
     }
 
+    // The bot's first shot of a turn keeps its good aim. A piece of its own dropped in that shot earns another, with the bad
+    // aim, unless the queen went down too and now waits to be covered by the last piece. Each level has its own errors.
+    [Theory]
+    [InlineData(BotDifficultyLevel.Easy, 3, 'o', 30f)]
+    [InlineData(BotDifficultyLevel.Standard, 3, 'o', 34f)]
+    [InlineData(BotDifficultyLevel.Hard, 3, 'o', 38f)]
+    [InlineData(BotDifficultyLevel.Standard, 2, 'q', 34f)]
+    [InlineData(BotDifficultyLevel.Standard, 1, 'q', 14f)]
+    [InlineData(BotDifficultyLevel.Hard, 1, 'q', 18f)]
+    public void A_bot_aims_well_first_then_badly_except_for_the_last_piece_that_covers_the_queen(
+        BotDifficultyLevel level, int ownPieces, char drop, float extraShotError)
+    {
+        Boot(WithAimingErrors());
+        Play(GameType.Carrom, players: 2, level);
+        _carrom = MinigameDiContainer.Resolve<CarromGameCoreLogic>();
+        if (_carrom.CurrentPlayerId == 1)
+        {
+            Until(() => _carrom.IsKickWaiting);
+            Shoot(Line.PointA - Line.PointB, 0.12f);
+            Until(() => Striker.IsMoving);
+        }
+        var (target, spare) = ArrangeStraightPot(ownPieces);
+        Assert.Equal(GoodError(level), AimingError(target), 1f);
+
+        Until(() => Striker.IsMoving);
+        Drop(drop == 'q' ? _carrom.BallsOf(CarromBall.Queen).Single() : spare!);
+        Assert.Equal(extraShotError, AimingError(ArrangeStraightPot(_carrom.BallsOf(2).Count()).Target), 1f);
+    }
+
+    [Theory]
+    [InlineData(""" "Ball": { "RadiusForLogic": 0.7 } """, "pieces of this radius do not fit")]
+    [InlineData(""" "BigBall": { "RadiusForLogic": 0.05 } """, "BigBall.RadiusForLogic")]
+    [InlineData(""" "Ball": { "Mass": 0 } """, "Ball.Mass")]
+    [InlineData(""" "BigBall": { "LinearDrag": [[0, 0]] } """, "BigBall.LinearDrag")]
+    [InlineData(""" "Bounciness": { "BallToWall": 1.2 } """, "Bounciness.BallToWall")]
+    [InlineData(""" "Bounciness": { "BallToBigBall": 0 } """, "Bounciness.BallToBigBall")]
+    [InlineData(""" "CommonBot": { "SliderMoveDuration": { "x": 0, "y": 0.5 } } """, "CommonBot.SliderMoveDuration.x")]
+    [InlineData(""" "CommonBot": { "KickForceIfNoPlan": { "x": -1, "y": 1 } } """, "CommonBot.KickForceIfNoPlan.x")]
+    [InlineData(""" "DelayBeforeNewTurn": -0.5 """, "DelayBeforeNewTurn")]
+    [InlineData(""" "DelayBeforeHideBigBall": 30, "DelayBeforeNewTurn": 30, "SetSize": "Big" """, null)]
+    [InlineData(""" "Ball": { "Mass": 0.01, "RadiusForLogic": 0.2, "LinearDrag": [[0, 0.01], [1, 40]] }, "BigBall": { "Mass": 500 } """, null)]
+    [InlineData(""" "Bounciness": { "BallToBall": 0, "BigBallToBall": 1, "BallToBigBall": 0.1, "BallToWall": 0, "BallSlowDown": 1 } """, null)]
+    [InlineData(""" "CommonBot": { "SliderMoveDuration": { "x": 0.001, "y": 20 }, "AimingDuration": { "x": 0, "y": 0 }, "KickForceIfNoPlan": { "x": 0, "y": 2 } } """, null)]
+    [InlineData(""" "HardBotSettings": { "GoodKickInaccuracy": { "x": 45, "y": 90 }, "BadKickInaccuracy": { "x": 0, "y": 180 }, "KickForce": { "x": 0, "y": 4 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        SettingsGuard.Expect(data => data.Carrom, change, fault);
+    }
+
     [Fact]
     public void A_touch_cannot_move_a_bots_slider()
     {
@@ -196,6 +247,71 @@ public sealed class CarromTests : GameTest
 
         _carrom.ActiveBalls.Except([Striker]).ToList().ForEach(Drop);
         Assert.NotEqual(Vector2.Zero, bot.GenerateKick().Vector);
+    }
+
+
+    private static float GoodError(BotDifficultyLevel level) => 6f + 4f * (float)level;
+
+    /// <summary>
+    /// Every level's good and bad aiming errors, 20 degrees apart; slow sweeps and soft kicks, so that the aim can be read.
+    /// </summary>
+    private static string WithAimingErrors()
+    {
+        var carrom = new JObject
+        {
+            ["CommonBot"] = new JObject
+            {
+                ["DelayBeforeAiming"] = Both(0.2f),
+                ["SliderMoveDuration"] = Both(0.3f),
+                ["AimingDuration"] = Both(0.4f),
+                ["DelayBeforeKick"] = Both(1.5f),
+            },
+        };
+        foreach (var level in (BotDifficultyLevel[])[BotDifficultyLevel.Easy, BotDifficultyLevel.Standard, BotDifficultyLevel.Hard])
+        {
+            carrom[$"{level}BotSettings"] = new JObject
+            {
+                ["GoodKickInaccuracy"] = Both(GoodError(level)),
+                ["BadKickInaccuracy"] = Both(GoodError(level) + 20f),
+                ["KickForce"] = Both(0.05f),
+            };
+        }
+        return new JObject { [DynamicSettingsTool.DynamicSettingsPPName] = new JObject { ["Carrom"] = carrom } }.ToString();
+
+        static JObject Both(float value) => new() { ["x"] = value, ["y"] = value };
+    }
+
+    /// <summary>
+    /// Leaves seat 2 so many pieces, and puts what it may pocket (its first piece, or the queen beside its last one) on the
+    /// way from the middle of its base line to a far pocket; parks all else out of the way. Returns that and a spare piece.
+    /// </summary>
+    private (CarromBall Target, CarromBall? Spare) ArrangeStraightPot(int ownPieces)
+    {
+        var middle = _carrom.Board.PlaceLineOf(2).PositionByParam(CarromBallPlaceLine.Middle);
+        var pocket = _carrom.CatchPoints.MaxBy(pocket => pocket.Node.Position.DistanceTo(middle))!.BotAimingPoints[0];
+        var own = _carrom.BallsOf(2).ToList();
+        own.Skip(ownPieces).ToList().ForEach(piece =>
+        {
+            piece.Node.Active = false;
+            ((List<CarromBall>)_carrom.ActiveBalls).Remove(piece);
+        });
+        var target = ownPieces == 1 ? _carrom.BallsOf(CarromBall.Queen).FirstOrDefault() ?? own[0] : own[0];
+        target.Node.Position = middle.LerpTo(pocket, 0.4f);
+        var parking = -MathF.Sign(pocket.X) * new Vector2(5.2f, 0f);
+        foreach (var (index, piece) in _carrom.ActiveBalls.Where(piece => !piece.IsBigBall && piece != target).Index())
+            piece.Node.Position = parking + new Vector2(index % 2 * 1.4f, index / 2 * 1.3f - 3.9f);
+        foreach (var piece in _carrom.ActiveBalls)
+            piece.Stop();
+        return (target, own.Skip(1).FirstOrDefault(piece => _carrom.ActiveBalls.Contains(piece)));
+    }
+
+    /// <summary>The degrees about the target by which the bot's aim turns from the straight pot behind it.</summary>
+    private float AimingError(CarromBall target)
+    {
+        Until(() => _carrom is { IsBotTurn: true, InputListener.State: InputState.InProgress }
+            && _carrom.Indicator.ContactCentre is not null);
+        Seconds(0.5f);
+        return (Striker.Position - target.Position).AngleTo(_carrom.Indicator.ContactCentre!.Value - target.Position);
     }
 
     private static void AssertApart(List<Vector2> points, float distance) =>

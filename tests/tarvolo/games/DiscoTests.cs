@@ -212,12 +212,7 @@ public sealed class DiscoTests : GameTest
     [InlineData(""" "TwoPlayersBoard": { "BoardSize": { "X": 2, "Y": 2 }, "MaxStarsCount": 5000 }, "FourPlayersBoard": { "BoardSize": { "X": 64, "Y": 64 } } """, null)]
     public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
     {
-        var faults = SettingsGuard.Faults(data => data.Disco, $"{{ {change} }}");
-
-        if (fault is null)
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, found => found.Contains(fault));
+        SettingsGuard.Expect(data => data.Disco, change, fault);
     }
 
 

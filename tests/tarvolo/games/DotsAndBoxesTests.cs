@@ -97,12 +97,7 @@ public sealed class DotsAndBoxesTests : GameTest
     [InlineData(""" "EasyBotSettings": { "ReactionTime": { "x": 0, "y": 0 } }, "HardBotSettings": { "ReactionTime": { "x": 30, "y": 60 } } """, null)]
     public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
     {
-        var faults = SettingsGuard.Faults(data => data.DotsAndBoxes, $"{{ {change} }}");
-
-        if (fault is null)
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, found => found.Contains(fault));
+        SettingsGuard.Expect(data => data.DotsAndBoxes, change, fault);
     }
 
 

@@ -179,12 +179,7 @@ public sealed class HiddenCircleTests : GameTest
     [InlineData(""" "DurationSelectRound": 0.5, "DurationBeforeEndGame": 60, "RoundToWin": 40, "PauseBeforeStartGame": 45 """, null)]
     public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
     {
-        var faults = SettingsGuard.Faults(data => data.HiddenCircle, $"{{ {change} }}");
-
-        if (fault is null)
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, found => found.Contains(fault));
+        SettingsGuard.Expect(data => data.HiddenCircle, change, fault);
     }
 
 

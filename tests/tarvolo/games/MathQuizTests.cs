@@ -105,12 +105,7 @@ public sealed class MathQuizTests : GameTest
     [InlineData(""" "TimeOfShowCorrectAnswer": 60, "EasyBotSettings": { "MinMaxCurveTimeToAnswerFirstBot": { "Upper": [[0, 90]] } } """, null)]
     public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
     {
-        var faults = SettingsGuard.Faults(data => data.MathQuiz, $"{{ {change} }}");
-
-        if (fault is null)
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, found => found.Contains(fault));
+        SettingsGuard.Expect(data => data.MathQuiz, change, fault);
     }
 
 

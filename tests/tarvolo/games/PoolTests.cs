@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Pool;
 using Tarvolo.Games.Pool.Bots;
@@ -220,6 +222,61 @@ public sealed class PoolTests : GameTest
         Assert.Equal((centre - White.Position, null), (Plan().Vector, Plan().PointAiming));
     }
 
+    // The errors of the first shot of a turn and of a later one, in degrees; each level has its own.
+    [Theory]
+    [InlineData(BotDifficultyLevel.Easy, 9f, 27f)]
+    [InlineData(BotDifficultyLevel.Standard, 13f, 31f)]
+    [InlineData(BotDifficultyLevel.Hard, 17f, 35f)]
+    public void A_bot_misses_a_straight_pot_by_its_levels_error_for_a_first_and_a_later_shot(
+        BotDifficultyLevel level, float first, float later)
+    {
+        Boot(WithAimingErrors());
+        Play(GameType.Pool, players: 2, level);
+        _pool = MinigameDiContainer.Resolve<PoolGameCoreLogic>();
+        Until(() => _pool is { IsKickWaiting: true, IsBotTurn: false });
+        Shoot(Vector2.Down, 0.1f);
+        Until(() => White.IsMoving);
+
+        var (target, spare) = (BallsOf(2)[0], BallsOf(2)[1]);
+        Arrange(white: new Vector2(-3f, 0f), (2, new Vector2(2.5f, 0f)), (2, new Vector2(-4f, 7f)));
+        Assert.Equal(first, AimingError(target), 1f);
+
+        Until(() => White.IsMoving);
+        spare.Node.Position = _pool.CatchPoints[0].Node.Position;
+        Frames(2);
+        Arrange(white: new Vector2(-3f, 0f), (2, new Vector2(2.5f, 0f)));
+        Assert.Equal(later, AimingError(target), 1f);
+    }
+
+    // With the shared parts of the shot minigames.
+    [Theory]
+    [InlineData(""" "Kick": { "ForceCurve": [[0, 0], [1, 0.05]] } """, "no drag would shoot")]
+    [InlineData(""" "Kick": { "MaxForce": 0 } """, "Kick.MaxForce")]
+    [InlineData(""" "Input": { "PercentOfScreenWigthForMaxKickPower": 1.5 } """, "Input.PercentOfScreenWigthForMaxKickPower")]
+    [InlineData(""" "Input": { "PercentOfScreenWigthForMaxKickPower": 0 } """, "Input.PercentOfScreenWigthForMaxKickPower")]
+    [InlineData(""" "Ball": { "SmallSpeedForForceStop": 0 } """, "Ball.SmallSpeedForForceStop")]
+    [InlineData(""" "Ball": { "RadiusForLogic": 0.7 } """, "balls of this radius do not fit")]
+    [InlineData(""" "Ball": { "MoveDurationForStartCheckSmallSpeed": -1 } """, "Ball.MoveDurationForStartCheckSmallSpeed")]
+    [InlineData(""" "Collect": { "SizeDecreasing": { "x": 0, "y": 2 } } """, "Collect.SizeDecreasing.x")]
+    [InlineData(""" "Collect": { "SizeForCollect": -0.1 } """, "Collect.SizeForCollect")]
+    [InlineData(""" "DurationBeforeEndGame": -1 """, "DurationBeforeEndGame")]
+    [InlineData(""" "CommonBot": { "DelayBeforeKick": { "x": -1, "y": 0 } } """, "CommonBot.DelayBeforeKick.x")]
+    [InlineData(""" "CommonBot": { "AngleAiming": [] } """, "CommonBot.AngleAiming")]
+    [InlineData(""" "HardBotSettings": { "AimingDuration": { "x": 0, "y": NaN } } """, "HardBotSettings.AimingDuration.y")]
+    [InlineData(""" "EasyBotSettings": { "KickForce": { "x": -0.1, "y": 0.5 } } """, "EasyBotSettings.KickForce.x")]
+    [InlineData(""" "Kick": { "ForceCurve": [[0, 0], [0.5, 0.6], [1, 0]], "MaxForce": 100000 } """, null)]
+    [InlineData(""" "Kick": { "ForceCurve": [[0, 0], [1, 3]] }, "Input": { "PercentOfScreenWigthForMaxKickPower": 1, "PercentOfScreenWigthForReset": 0.6 } """, null)]
+    [InlineData(""" "Ball": { "RadiusForLogic": 0.4, "InactivePlayerNumberAlpha": 1.5, "RotationSpeedAfterCollision": { "x": 0, "y": 20000 }, "VelocityBordersForVisualLogic": { "x": 50, "y": 5 } } """, null)]
+    [InlineData(""" "Collect": { "SizeForCollect": 1, "SizeDecreasing": { "x": 0.01, "y": 100 }, "PositionChangingSpeed": { "x": 0, "y": 0 } } """, null)]
+    [InlineData(""" "Art": { "StickShift": [[0, 0], [1, 60]], "HelpCircleCheckDistance": { "x": 0, "y": 200 }, "IndicatorsMoveSpeed": 5000 } """, null)]
+    [InlineData(""" "DurationOfWhiteBallPreparation": 60, "DurationBeforeEndGame": 60 """, null)]
+    [InlineData(""" "CommonBot": { "PreKickAngle": { "x": 0, "y": 180 }, "DelayBeforeAiming": { "x": 0, "y": 60 }, "AngleAiming": [[0, -1], [1, 2]], "ForceAiming": [[0, 1]] } """, null)]
+    [InlineData(""" "EasyBotSettings": { "FirstKickInaccuracy": { "x": 90, "y": 120 }, "OtherKicksInaccuracy": { "x": -30, "y": 180 }, "AimingDuration": { "x": 0, "y": 30 }, "KickForce": { "x": 1, "y": 3 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        SettingsGuard.Expect(data => data.Pool, change, fault);
+    }
+
     [Fact]
     public void Touches_do_nothing_in_a_bots_turn()
     {
@@ -259,17 +316,50 @@ public sealed class PoolTests : GameTest
         }
     }
 
+
+    /// <summary>Every level's aiming errors as in the table above; slow sweeps and soft kicks, so that the aim can be read.</summary>
+    private static string WithAimingErrors()
+    {
+        var pool = new JObject
+        {
+            ["CommonBot"] = new JObject { ["DelayBeforeAiming"] = Both(0.2f), ["DelayBeforeKick"] = Both(1.5f) },
+        };
+        foreach (var (level, first) in new[] { ("Easy", 9f), ("Standard", 13f), ("Hard", 17f) })
+        {
+            pool[$"{level}BotSettings"] = new JObject
+            {
+                ["FirstKickInaccuracy"] = Both(first),
+                ["OtherKicksInaccuracy"] = Both(first + 18f),
+                ["AimingDuration"] = Both(0.4f),
+                ["KickForce"] = Both(0.05f),
+            };
+        }
+        return new JObject { [DynamicSettingsTool.DynamicSettingsPPName] = new JObject { ["Pool"] = pool } }.ToString();
+
+        static JObject Both(float value) => new() { ["x"] = value, ["y"] = value };
+    }
+
+    /// <summary>The degrees about the target by which the bot's aim turns from the straight pot behind it.</summary>
+    private float AimingError(PoolBall target)
+    {
+        Until(() => _pool is { IsBotTurn: true, InputListener.State: InputState.InProgress, Indicator.ContactCentre: not null });
+        Seconds(0.5f);
+        return (White.Position - target.Position).AngleTo(_pool.Indicator.ContactCentre!.Value - target.Position);
+    }
+
     private List<PoolBall> BallsOf(int owner) => [.. _pool.ActiveBalls.Where(ball => ball.PlayerId == owner)];
 
     /// <summary>Leaves only these balls on the table.</summary>
     private List<PoolBall> Arrange(Vector2 white, params (int Owner, Vector2 Place)[] wanted)
     {
         White.Node.Position = white;
+        White.Stop();
         List<PoolBall> placed = [];
         foreach (var (owner, place) in wanted)
         {
             placed.Add(BallsOf(owner).Except(placed).First());
             placed[^1].Node.Position = place;
+            placed[^1].Stop();
         }
         _pool.ActiveBalls.Except([White, .. placed]).ToList().ForEach(Remove);
         return placed;

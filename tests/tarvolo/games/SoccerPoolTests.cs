@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.Football;
 using Tarvolo.Games.Shots;
@@ -230,6 +232,62 @@ public sealed class SoccerPoolTests : GameTest
         Assert.Contains(Plan(_game.Settings.HardBotSettings).PlayerForAct, _game.CurrentPlayers);
     }
 
+    // Degrees about what the kicking disc strikes: the ball, or a disc that passes the kick on to it. Each level has its own.
+    [Theory]
+    [InlineData(BotDifficultyLevel.Easy, false, 11f)]
+    [InlineData(BotDifficultyLevel.Standard, false, 15f)]
+    [InlineData(BotDifficultyLevel.Hard, false, 19f)]
+    [InlineData(BotDifficultyLevel.Hard, true, 19f)]
+    public void A_bot_misses_a_straight_shot_by_its_levels_error_about_what_its_disc_strikes(
+        BotDifficultyLevel level, bool throughAnotherDisc, float error)
+    {
+        Boot(WithAimingErrors());
+        Play(GameType.SoccerPool, players: 2, level);
+        _game = MinigameDiContainer.Resolve<SoccerPoolGameCoreLogic>();
+        if (!_game.IsBotTurn)
+        {
+            Until(() => _game.IsKickWaiting);
+            Nudge();
+            Until(() => _game.State == GameState.PauseBeforeNewTurn);
+        }
+
+        // The kicking disc, the disc that passes the kick on and the ball, in a line towards a point in the goal.
+        Park();
+        var goal = _game.EnemyGate.BotAimingPoints.MinBy(point => MathF.Abs(point.X));
+        var ball = new Vector2(goal.X, End * 3f);
+        var back = (ball - goal).Normalized;
+        var (kicker, passer) = (_game.CurrentPlayers[0], Others[0]);
+        _game.Ball.Node.Position = ball;
+        kicker.Node.Position = ball + back * 6f;
+        if (throughAnotherDisc)
+            passer.Node.Position = ball + back * 3f;
+        var struck = throughAnotherDisc ? passer.Position : ball;
+
+        Until(() => _game is { IsBotTurn: true, InputListener.State: InputState.InProgress, Indicator.ContactCentre: not null });
+        Seconds(0.5f);
+        Assert.Equal(error, (kicker.Position - struck).AngleTo(_game.Indicator.ContactCentre!.Value - struck), 1f);
+    }
+
+    [Theory]
+    [InlineData(""" "Ball": { "RadiusForLogic": 1 } """, "a ball of this radius does not fit the goals")]
+    [InlineData(""" "Player": { "RadiusForLogic": 1.2 } """, "Player.RadiusForLogic")]
+    [InlineData(""" "Player": { "RadiusForLogic": 0 } """, "Player.RadiusForLogic")]
+    [InlineData(""" "Player": { "SystemMovementTime": 0 } """, "Player.SystemMovementTime")]
+    [InlineData(""" "Player": { "Drag": [[0, 0]] } """, "Player.Drag")]
+    [InlineData(""" "Ball": { "Drag": [] } """, "Ball.Drag")]
+    [InlineData(""" "Bounciness": { "Ball": { "ToWall": 1.5 } } """, "Bounciness.Ball.ToWall")]
+    [InlineData(""" "Input": { "MaxDistanceForConnectToPlayerInMeters": 0 } """, "Input.MaxDistanceForConnectToPlayerInMeters")]
+    [InlineData(""" "ScoreToWin": 5000 """, "ScoreToWin")]
+    [InlineData(""" "GameDurationInTurns_4": -1 """, "GameDurationInTurns_4")]
+    [InlineData(""" "DelayBeforeNewTurn": 0, "DelayBeforeHideBigBall": 30, "ScoreToWin": 40, "GameDurationInTurns_2": 5000 """, null)]
+    [InlineData(""" "Player": { "RadiusForLogic": 0.05, "Mass": 100, "SystemMovementTime": 10 }, "Ball": { "Mass": 0.01, "RotationSpeedAfterPlayerCollision": 5000 } """, null)]
+    [InlineData(""" "Gate": { "DefendersKickOutDistance": 0, "AttackersKickOutDistance": 50 }, "Input": { "MaxDistanceForConnectToPlayerInMeters": 40 } """, null)]
+    [InlineData(""" "CommonBot": { "AimingDuration": { "x": 0, "y": 20 } }, "EasyBotSettings": { "Accuracy": { "x": 60, "y": 180 }, "KickForce": { "x": 0, "y": 5 } } """, null)]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault)
+    {
+        SettingsGuard.Expect(data => data.SoccerPool, change, fault);
+    }
+
     private void Start(int players = 2)
     {
         Boot();
@@ -241,6 +299,30 @@ public sealed class SoccerPoolTests : GameTest
         Play(GameType.SoccerPool, players);
         _game = MinigameDiContainer.Resolve<SoccerPoolGameCoreLogic>();
         Until(() => _game.IsKickWaiting);
+    }
+
+
+    /// <summary>
+    /// Every level's aiming error as in the table above; slow sweeps, soft kicks and a far-sighted indicator, so that the aim
+    /// can be read.
+    /// </summary>
+    private static string WithAimingErrors()
+    {
+        var soccerPool = new JObject
+        {
+            ["Art"] = new JObject { ["HelpCircleCheckDistance"] = Both(20f) },
+            ["CommonBot"] = new JObject
+            {
+                ["DelayBeforeAiming"] = Both(0.2f),
+                ["AimingDuration"] = Both(0.4f),
+                ["DelayBeforeKick"] = Both(1.5f),
+            },
+        };
+        foreach (var (level, error) in new[] { ("Easy", 11f), ("Standard", 15f), ("Hard", 19f) })
+            soccerPool[$"{level}BotSettings"] = new JObject { ["Accuracy"] = Both(error), ["KickForce"] = Both(0.05f) };
+        return new JObject { [DynamicSettingsTool.DynamicSettingsPPName] = new JObject { ["SoccerPool"] = soccerPool } }.ToString();
+
+        static JObject Both(float value) => new() { ["x"] = value, ["y"] = value };
     }
 
     /// <summary>Stands all the discs along the side walls of the kicking team's half.</summary>

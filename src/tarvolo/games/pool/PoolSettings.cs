@@ -6,16 +6,17 @@ public sealed class PoolSettings : ShotSettings<PoolSettings.BotSettings, ShotIn
 {
     public BallSettings Ball = new();
     public CollectSettings Collect = new();
-    [Limits(0, 10)] public float DurationOfWhiteBallPreparation;
+    [Limits(0, 1e4)] public float DurationOfWhiteBallPreparation;
 
     public sealed class BallSettings : PieceSettings, ICheckedSettings
     {
-        [Limits(0, 1)] public float InactivePlayerNumberAlpha;
+        /// <summary>Drawing holds an opacity to 0..1.</summary>
+        public float InactivePlayerNumberAlpha;
 
         /// <summary>Degrees a second, from a soft contact to a hard one.</summary>
-        [Limits(0, 5000)] public Vector2 RotationSpeedAfterCollision;
+        [Limits(0, 1e6)] public Vector2 RotationSpeedAfterCollision;
 
-        [Limits(0, 5000)] public float RotationSlowingSpeed;
+        [Limits(0, 1e6)] public float RotationSlowingSpeed;
 
         public IEnumerable<string> FindFaults()
         {
@@ -27,12 +28,14 @@ public sealed class PoolSettings : ShotSettings<PoolSettings.BotSettings, ShotIn
     /// <summary>Each vector is a range to draw from.</summary>
     public sealed class BotSettings
     {
-        /// <summary>Degrees around the struck ball, for the first shot of a turn.</summary>
-        [Limits(0, 60)] public Vector2 FirstKickInaccuracy;
+        /// <summary>Degrees around the struck ball, for the first shot of a turn; any angle will do.</summary>
+        public Vector2 FirstKickInaccuracy;
 
-        [Limits(0, 60)] public Vector2 OtherKicksInaccuracy;
-        [Limits(0.05, 10)] public Vector2 AimingDuration;
-        [Limits(0.1, 1)] public Vector2 KickForce;
+        public Vector2 OtherKicksInaccuracy;
+        [Limits(0, 1e4)] public Vector2 AimingDuration;
+
+        /// <summary>Shares of a full drag; beyond 1 the force curve holds its last value.</summary>
+        [Limits(0, 1e4)] public Vector2 KickForce;
 
         /// <summary>Also considers playing one ball onto another.</summary>
         public bool UseAdvancedLogic;

@@ -12,6 +12,17 @@ internal static class SettingsGuard
         return SettingsCheck.FindFaults(record);
     }
 
+    /// <summary>The members are given without their braces; a null fault means that the change passes.</summary>
+    public static void Expect<T>(Func<DynamicSettingsData, T> game, string members, string? fault) where T : class, new()
+    {
+        var faults = Faults(game, $"{{ {members} }}");
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
     public static void Expect<T>(Func<DynamicSettingsData, T> game, string overlay, bool refused) where T : class, new()
     {
         var faults = Faults(game, overlay);

@@ -11,7 +11,7 @@ public abstract class ShotSettings<TBot, TInput, TArt, TCommonBot> : GameSetting
     public TInput Input = new();
     public TArt Art = new();
     public TCommonBot CommonBot = new();
-    [Limits(0, 30)] public float DurationBeforeEndGame;
+    [Limits(0, 1e4)] public float DurationBeforeEndGame;
 
     KickSettings IShotSettings.Kick => Kick;
     ShotInputSettings IShotSettings.Input => Input;
