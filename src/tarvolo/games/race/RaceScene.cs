@@ -95,7 +95,7 @@ internal static class RaceScene
     private static RaceAnnouncer AddAnnouncer(Scene scene, Effects effects)
     {
         var board = scene.Add("LapBoard").At(-5.35f, 0.82f).Sized(4.7f, 1.2f)
-            .Attach(new Label("", new TextStyle(0.92f, Palette.Cream)));
+            .Attach(new Label("", new TextStyle(0.92f, Palette.Cream).OnStage()));
         Node[] medals = [.. new[] { -2.2f, -0.2f, 1.8f }.Select(x => scene.Add("Medal").At(x, -5.7f).Ordered(5).Hidden())];
         return new RaceAnnouncer(board, effects, medals);
     }
