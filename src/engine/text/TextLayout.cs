@@ -64,7 +64,8 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     /// <summary>The letters as laid out, a line to a line.</summary>
-    internal string Shown => string.Join('\n', _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => letter.Character))));
+    internal string Shown =>
+        string.Join('\n', _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => letter.Character))));
 
     private float LineHeight => Fonts.Em * _style.LineSpacing;
 

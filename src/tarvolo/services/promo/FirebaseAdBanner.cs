@@ -211,7 +211,8 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
         }
         else
         {
-            if (Value(PROMO_BANNER_NAME_TITLE) is "" && Value(PROMO_BANNER_NAME_TEXT) is "" && Value(PROMO_BANNER_NAME_BTN_TEXT) is "")
+            if (Value(PROMO_BANNER_NAME_TITLE) is "" && Value(PROMO_BANNER_NAME_TEXT) is ""
+                && Value(PROMO_BANNER_NAME_BTN_TEXT) is "")
                 OnLoadFailed(null);
             else
                 OnLoadSuccess(null);
