@@ -7,6 +7,15 @@ internal static class GameLoop
 {
     private const string Icon = "brand/icon";
 
+    // As a shell reports a process ended by the signal.
+    private const int ExitedByInterrupt = 130;
+    private const int ExitedByTermination = 143;
+
+    /// <summary>How long a signal waits for the frame under way to end before it ends the process.</summary>
+    private static readonly TimeSpan GraceTime = TimeSpan.FromSeconds(0.5);
+
+    private static readonly ManualResetEventSlim Ended = new();
+
     public static void Run(GameWindow window, AppOptions options)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
@@ -24,6 +33,7 @@ internal static class GameLoop
         finally
         {
             TarvoloApp.Stop();
+            Ended.Set();
         }
     }
 
@@ -66,5 +76,10 @@ internal static class GameLoop
     {
         signal.Cancel = true;
         EventPump.AskToClose();
+        if (Ended.Wait(GraceTime))
+            return;
+        // The stores write by renaming whole files, so what is on disk stays whole.
+        Console.Error.WriteLine($"Still busy {GraceTime.TotalSeconds} s after {signal.Signal}; ending at once.");
+        Environment.Exit(signal.Signal == PosixSignal.SIGINT ? ExitedByInterrupt : ExitedByTermination);
     }
 }

@@ -26,6 +26,8 @@ public sealed class Label(string text, TextStyle style) : Visual
     /// <summary>The height of an em after shrinking, in the node's units.</summary>
     public float FittedSize => Fonts.Em * Layout.Scale;
 
+    internal string ShownText => Layout.Shown;
+
     private TextLayout Layout
     {
         get

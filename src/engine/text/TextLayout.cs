@@ -12,6 +12,19 @@ internal sealed class TextLayout
     private const string ColorEndTag = "</color>";
     private const string NeverStartsLine = "、。，．！？）」』ーっゃゅょッャュョァィゥェォ・：!?,.:)";
     private const float ShrinkStep = 0.96f;
+    private const char Ellipsis = '\u2026';
+
+    /// <summary>The longest colour tag, "&lt;color=#RRGGBBAA&gt;", with room to spare.</summary>
+    private const int LongestTag = 24;
+
+    /// <summary>Narrower than any letter but a space or a mark, in ems: what sets how many letters a box can show.</summary>
+    private const float NarrowestLetter = 0.2f;
+
+    /// <summary>However small a style's least size is set, shrinking ends here.</summary>
+    private const float SmallestShare = 0.05f;
+
+    /// <summary>The most letters that a text is given where its box sets no limit.</summary>
+    private const int MostLetters = 4096;
 
     /// <summary>Below this share of its size, a word too long for its line is split rather than shrunk further.</summary>
     private const float SplitWordsBelow = 0.6f;
@@ -28,23 +41,31 @@ internal sealed class TextLayout
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         _style = style;
-        Read(text);
         var limit = new Vector2(box.X > 0f ? box.X : float.MaxValue, box.Y > 0f ? box.Y : float.MaxValue);
-        for (var shrink = 1f; ; shrink *= ShrinkStep)
+        var least = MathF.Min(MathF.Max(style.Least, style.Size * SmallestShare), style.Size);
+
+        // Only what could be shown at the least size is read, so that a text's length costs nothing beyond that.
+        var isShortened = Read(text, Room(limit, least));
+        var (size, isCut) = (style.Size, isShortened);
+        while (!isCut && !Fits(size, limit))
         {
-            Scale = style.Size * shrink / Fonts.Em;
-            var splitWords = shrink < SplitWordsBelow;
-            if (TryFit(limit, splitWords, keepKatakana: true) || TryFit(limit, splitWords, keepKatakana: false))
-                break;
+            isCut = size <= least;
+            size = MathF.Max(size * ShrinkStep, least);
         }
-        if (style is { Wraps: true, Align: TextAlign.Center })
+        if (isCut)
+            Cut(limit, least, isShortened);
+        else if (style is { Wraps: true, Align: TextAlign.Center })
             Balance();
     }
 
     /// <summary>From the layout's lengths to the node's units.</summary>
-    public float Scale { get; }
+    public float Scale { get; private set; }
 
     public Vector2 Size { get; private set; }
+
+    /// <summary>The letters as laid out, a line to a line.</summary>
+    internal string Shown =>
+        string.Join('\n', _lines.Select(line => string.Concat(_letters[line.Start..line.End].Select(letter => letter.Character))));
 
     private float LineHeight => Fonts.Em * _style.LineSpacing;
 
@@ -92,16 +113,27 @@ internal sealed class TextLayout
         }
     }
 
-    private void Read(ReadOnlySpan<char> text)
+    /// <summary>How many letters could fit the box at the least size, however narrow they are.</summary>
+    private int Room(Vector2 limit, float least)
+    {
+        var lines = limit.Y == float.MaxValue ? MostLetters : MathF.Floor(limit.Y / (least * _style.LineSpacing)) + 1f;
+        var perLine = limit.X == float.MaxValue ? MostLetters : MathF.Ceiling(limit.X / (least * NarrowestLetter)) + 1f;
+        return (int)MathF.Min(MostLetters, lines * perLine);
+    }
+
+    /// <returns>Whether the text had more letters than <paramref name="room"/>.</returns>
+    private bool Read(ReadOnlySpan<char> text, int room)
     {
         var color = _style.Color;
         for (int length; !text.IsEmpty; text = text[length..])
         {
+            if (_letters.Count == room)
+                return true;
             if (text.StartsWith(ColorEndTag))
             {
                 (color, length) = (_style.Color, ColorEndTag.Length);
             }
-            else if (text.StartsWith(ColorTag) && text.IndexOf('>') is var end and > 0
+            else if (text.StartsWith(ColorTag) && text[..Math.Min(text.Length, LongestTag)].IndexOf('>') is var end and > 0
                 && Color.TryParse(text[ColorTag.Length..end], out var tagged))
             {
                 (color, length) = (tagged, end + 1);
@@ -109,10 +141,60 @@ internal sealed class TextLayout
             else
             {
                 Rune.DecodeFromUtf16(text, out var character, out length);
-                var shown = Rune.IsControl(character) || Rune.IsWhiteSpace(character) ? new Rune(' ') : character;
-                _letters.Add(new Letter(character, Fonts.GlyphOf(shown), color));
+                _letters.Add(LetterOf(character, color));
             }
         }
+        return false;
+    }
+
+    private static Letter LetterOf(Rune character, Color color)
+    {
+        var shown = Rune.IsControl(character) || Rune.IsWhiteSpace(character) ? new Rune(' ') : character;
+        return new Letter(character, Fonts.GlyphOf(shown), color);
+    }
+
+    private bool Fits(float size, Vector2 limit)
+    {
+        Scale = size / Fonts.Em;
+        var splitWords = size < _style.Size * SplitWordsBelow;
+        return TryFit(limit, splitWords, keepKatakana: true) || TryFit(limit, splitWords, keepKatakana: false);
+    }
+
+    /// <summary>Keeps the lines that fit at the least size and ends the last of them with an ellipsis.</summary>
+    private void Cut(Vector2 limit, float least, bool isShortened)
+    {
+        Scale = least / Fonts.Em;
+        var width = limit.X / Scale;
+        var fitting = (int)Math.Clamp(MathF.Floor(limit.Y / Scale / LineHeight), 1f, _letters.Count + 1f);
+        _keepsKatakana = false;
+        Break(_style.Wraps ? width : float.MaxValue, splitWords: true);
+        var endsEarly = isShortened || _lines.Count > fitting;
+        var lines = Math.Min(fitting, _lines.Count);
+
+        List<Letter> kept = [];
+        foreach (var (index, line) in _lines.Take(lines).Index())
+        {
+            if (index > 0)
+                kept.Add(LetterOf(new Rune('\n'), _style.Color));
+            var end = line.End;
+            if ((endsEarly && index == lines - 1) || line.Width > width)
+            {
+                var last = end > line.Start ? _letters[end - 1].Color : _style.Color;
+                var ellipsis = LetterOf(new Rune(Ellipsis), last);
+                var used = line.Width + ellipsis.Glyph.Advance;
+                while (end > line.Start && (used > width || _letters[end - 1].Character.Value == ' '))
+                    used -= _letters[--end].Glyph.Advance;
+                kept.AddRange(_letters[line.Start..end]);
+                kept.Add(ellipsis);
+            }
+            else
+            {
+                kept.AddRange(_letters[line.Start..end]);
+            }
+        }
+        _letters.Clear();
+        _letters.AddRange(kept);
+        Break(float.MaxValue, splitWords: false);
     }
 
     private bool TryFit(Vector2 limit, bool splitWords, bool keepKatakana)

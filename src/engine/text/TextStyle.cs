@@ -3,6 +3,9 @@ namespace Tarvolo.Engine;
 /// <summary>How a text looks. The size is the height of an em in the node's units; outline and drop are shares of it.</summary>
 public sealed record TextStyle(float Size, Color Color)
 {
+    /// <summary>The least size that still reads in the smallest window, for text on a canvas.</summary>
+    public const float LeastOnCanvas = 28f;
+
     public TextAlign Align { get; init; }
 
     /// <summary>Starts at the top of the box rather than lying in its middle.</summary>
@@ -18,4 +21,7 @@ public sealed record TextStyle(float Size, Color Color)
     public float Drop { get; init; }
 
     public float LineSpacing { get; init; } = 1.22f;
+
+    /// <summary>Shrinking stops at this size, and a text that still does not fit is cut with an ellipsis.</summary>
+    public float Least { get; init; } = LeastOnCanvas;
 }

@@ -50,7 +50,10 @@ internal sealed class RemoteConfigFile(DataFolder folder, Scheduler scheduler) :
         var path = folder.PathOf(FileName);
         try
         {
-            return Path.Exists(path) ? JsonText.ParsePairs(File.ReadAllText(path)) : [];
+            if (!Path.Exists(path))
+                return [];
+            using var file = File.OpenText(path);
+            return JsonText.ParsePairs(file);
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsDiskFailure(exception))
         {

@@ -63,6 +63,20 @@ public sealed class DebugWindowTests : GameTest
     }
 
     [Fact]
+    public void A_value_from_outside_is_cut_to_what_its_row_shows()
+    {
+        OpenDebug($$"""{ "country_code": "{{new string('x', 1_000_000)}}" }""");
+        Tap("Services");
+        Tap("Config");
+        Frames();
+
+        var row = Scenes.Kept.Root.Tree().Single(node => node.Name == "Country");
+        var value = row.Tree().Single(node => node.Name == "Value").Get<Label>()!;
+        Assert.InRange(value.Text.Length, 10, 101);
+        Assert.EndsWith("…", value.ShownText);
+    }
+
+    [Fact]
     public void The_wipe_spares_the_protected_store()
     {
         OpenDebug();

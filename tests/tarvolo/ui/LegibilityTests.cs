@@ -8,7 +8,7 @@ public sealed class LegibilityTests : MenuTest
     private const float SmallestText = 28f;
 
     [Fact]
-    public void No_menu_text_or_description_has_to_shrink_too_far_in_any_language()
+    public void No_menu_text_or_description_has_to_shrink_too_far_or_be_cut_in_any_language()
     {
         Boot();
         var tooSmall = new List<string>();
@@ -33,9 +33,12 @@ public sealed class LegibilityTests : MenuTest
             {
                 Localization.LanguageCode = LanguageToCode.GetLanguageCode(language);
                 tooSmall.AddRange(Ui.Node.All<LocalizedText>()
-                    .Where(text => text.Label.FittedSize < SmallestText)
+                    .Where(text => text.Label.FittedSize < SmallestText || IsCut(text.Label))
                     .Select(text => $"{text.Key} in {language}"));
             }
         }
     }
+
+    // Shrinking stops at the least size, and what still does not fit ends in an ellipsis of the layout's own.
+    private static bool IsCut(Label label) => label.ShownText.Contains('…') && !label.Text.Contains('…');
 }

@@ -61,7 +61,7 @@ public sealed class Effects
                 .Scale(node, (0f, 0f), (0.25f, 1f, Ease.Overshoot))
                 .Y(node, (0f, position.Y), (1f, position.Y + size * _scale, Ease.Out))
                 .Fade(node, (0.7f, 1f), (1f, 0f)))
-            .WithLabel(text, Palette.Outlined(size * _scale, color));
+            .WithLabel(text, Palette.Outlined(size * _scale, color).OnStage());
 
     private Particles Add(ParticleStyle style) =>
         _root.Attach(new Particles(style with { Speed = style.Speed * _scale, Width = style.Width * _scale }));

@@ -8,7 +8,7 @@ internal static class FastTestScene
         scene.AddStage("fast-test/bench");
         var hud = SeatHud.Build(scene, SeatControl.PressButton);
         scene.Add("Cup").At(0f, 0.9f).WithSprite("awards/trophy", 3.6f).Pulsing();
-        scene.Add("Goal").At(0f, -2.1f).Sized(6.4f, 1.4f).WithText("FastTest_Goal", Palette.Outlined(0.95f));
+        scene.Add("Goal").At(0f, -2.1f).Sized(6.4f, 1.4f).WithText("FastTest_Goal", Palette.Outlined(0.95f).OnStage());
 
         scene.Add("Logic").Attach(new FastTestGameModeCoreLogic(hud, [.. Seats.All.Select(seat => AddLamps(scene, seat))]));
     }

@@ -17,8 +17,8 @@ internal sealed class MathQuizMathematicalEquationAnimator : Component
     public MathQuizMathematicalEquationAnimator(Node display)
     {
         var lines = display.Add("Lines").Faded(0f);
-        _text = lines.Add("Equation").At(0f, 1.08f).Sized(13.4f, 0f).Attach(new Label("", Palette.Outlined(2.6f)));
-        _result = lines.Add("Result").At(0f, -1.3f).Sized(13.4f, 0f).Attach(new Label("", Palette.Outlined(1.9f)));
+        _text = lines.Add("Equation").At(0f, 1.08f).Sized(13.4f, 0f).Attach(new Label("", Palette.Outlined(2.6f).OnStage()));
+        _result = lines.Add("Result").At(0f, -1.3f).Sized(13.4f, 0f).Attach(new Label("", Palette.Outlined(1.9f).OnStage()));
         _textAnimator = lines.Attach(new Animator
         {
             [TextShow] = new Clip().Scale(lines, (0f, 0.3f), (0.3f, 1f, Ease.Overshoot)).Fade(lines, (0f, 0f), (0.1f, 1f)),

@@ -96,7 +96,7 @@ internal static class RaceScene
     {
         // On the board painted in the bay left of the S, clear of its kerbs and tyres.
         var board = scene.Add("LapBoard").At(-5.35f, 0.79f).Sized(3.8f, 0.9f)
-            .Attach(new Label("", new TextStyle(0.8f, Palette.Cream)));
+            .Attach(new Label("", new TextStyle(0.8f, Palette.Cream).OnStage()));
         Node[] medals = [.. new[] { -2.2f, -0.2f, 1.8f }.Select(x => scene.Add("Medal").At(x, -5.7f).Ordered(5).Hidden())];
         return new RaceAnnouncer(board, effects, medals);
     }

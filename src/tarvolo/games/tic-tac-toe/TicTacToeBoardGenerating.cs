@@ -60,7 +60,7 @@ internal sealed class TicTacToeBoardGenerating(CustomFormatterWithParams goal, E
         foreach (var cell in _cells)
             cell.Figure.Sulk();
         Node.Add("Draw").Ordered(1).Turned(6f).Sized(Node.Size.X, 0f)
-            .WithText("TicTacToe_Draw", Palette.Outlined(3f, Chalk)).PopIn(0.3f);
+            .WithText("TicTacToe_Draw", Palette.Outlined(3f, Chalk).OnStage()).PopIn(0.3f);
     }
 
     private bool IsOnBorder(GridPoint cell, GridPoint direction) =>

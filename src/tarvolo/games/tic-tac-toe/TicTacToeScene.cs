@@ -9,7 +9,7 @@ internal static class TicTacToeScene
         var hud = SeatHud.Build(scene, SeatControl.TurnMarker, showsScores: false);
 
         var goal = scene.Add("Goal").At(0f, 9.2f).Sized(9f, 1.8f)
-            .WithText("TicTacToe_Goal", new TextStyle(1.25f, TicTacToeBoardGenerating.Chalk));
+            .WithText("TicTacToe_Goal", new TextStyle(1.25f, TicTacToeBoardGenerating.Chalk).OnStage());
         var goalFormat = goal.Attach(new CustomFormatterWithParams(goal.Get<LocalizedText>()!));
         var board = scene.Add("Board").At(0f, -0.7f).Sized(14.6f, 16.6f)
             .Attach(new TicTacToeBoardGenerating(goalFormat, new Effects(scene)));

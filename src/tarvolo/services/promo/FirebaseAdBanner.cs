@@ -29,6 +29,16 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
     private const float SecondsUntilRetry = 5f;
     private const float SecondsUntilRewardedHide = 1f;
 
+    // More than the slot shows of each, even in narrow letters.
+    private const int TitleLength = 100;
+    private const int TextLength = 300;
+    private const int ButtonTextLength = 40;
+
+    /// <summary>How much of a remote name or value a log line quotes.</summary>
+    private const int QuotedLength = 60;
+
+    private readonly HashSet<string> _reportedFailures = [];
+
     private Routine? _loading;
 
     /// <summary>With the coins, the placement and the banner's name.</summary>
@@ -82,9 +92,9 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
         {
             Image?.Show(data);
             Image?.Node.Active = data is not null;
-            TitleText?.Text = Value(PROMO_BANNER_NAME_TITLE);
-            DescriptionText?.Text = Value(PROMO_BANNER_NAME_TEXT);
-            ButtonText?.Text = Value(PROMO_BANNER_NAME_BTN_TEXT);
+            TitleText?.Text = Value(PROMO_BANNER_NAME_TITLE).Clipped(TitleLength);
+            DescriptionText?.Text = Value(PROMO_BANNER_NAME_TEXT).Clipped(TextLength);
+            ButtonText?.Text = Value(PROMO_BANNER_NAME_BTN_TEXT).Clipped(ButtonTextLength);
         }
         catch
         {
@@ -99,7 +109,9 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
 
     public virtual void OnLoadFailed(string? msg)
     {
-        Log.Error(msg ?? $"Promo banner '{CurrentBannerName}' has no content");
+        // It is tried again every few seconds for as long as the game runs, but reported once.
+        if (_reportedFailures.Add(CurrentBannerName))
+            Log.Error(msg ?? $"Promo banner '{Quoted(CurrentBannerName)}' has no content");
         Later(SecondsUntilRetry, Load);
         Sink.SendLoadAdBannerHit(Placement, CurrentBannerName, success: false, "def");
     }
@@ -121,11 +133,11 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
     public virtual void Click()
     {
         if (Value(PROMO_BANNER_NAME_TYPE) is var type and not nameof(BannerType.URL))
-            Log.Error($"'{type}' is not a member of the BannerType enumeration.");
+            Log.Error($"'{Quoted(type)}' is not a member of the BannerType enumeration.");
         if (Value(PROMO_BANNER_NAME_URL) is var url && VettedLinks.IsWebAddress(url, out _))
             Platform.Links.Open(url);
         else
-            Log.Warning($"The link of promo banner '{CurrentBannerName}' is not http or https, so it was not opened");
+            Log.Warning($"The link of promo banner '{Quoted(CurrentBannerName)}' is not http or https, so it was not opened");
         Sink.SendClickAdBannerHit(Placement, CurrentBannerName);
 
         if (CoinsOf(CurrentBannerName) is var coins and > 0)
@@ -166,6 +178,8 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
         shows < RCManager.GetInt(CustomAdsManager.KeyOf(PROMO_BANNER_NAME_MAX_TIMES, banner), UnlimitedShows)
         && (!WasClicked(banner) || CoinsOf(banner) <= 0);
 
+    private static string Quoted(string remote) => remote.Clipped(QuotedLength);
+
     private string Value(string keyFormat) => RCManager.GetString(CustomAdsManager.KeyOf(keyFormat, CurrentBannerName));
 
     private Color ColorValue(string keyFormat, Color fallback)
@@ -197,7 +211,8 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
         }
         else
         {
-            if (Value(PROMO_BANNER_NAME_TITLE) + Value(PROMO_BANNER_NAME_TEXT) + Value(PROMO_BANNER_NAME_BTN_TEXT) is "")
+            if (Value(PROMO_BANNER_NAME_TITLE) is "" && Value(PROMO_BANNER_NAME_TEXT) is ""
+                && Value(PROMO_BANNER_NAME_BTN_TEXT) is "")
                 OnLoadFailed(null);
             else
                 OnLoadSuccess(null);
@@ -218,7 +233,7 @@ public class FirebaseAdBanner : Component, IAdUnit<SKImage?>
         var (decoded, error) = result!.Value;
         using var image = decoded;
         if (image is null)
-            OnLoadFailed($"The image of promo banner '{CurrentBannerName}' did not load: {error ?? "it is no image"}");
+            OnLoadFailed($"The image of promo banner '{Quoted(CurrentBannerName)}' did not load: {error ?? "it is no image"}");
         else
             OnLoadSuccess(image);
     }

@@ -7,6 +7,9 @@ public static class PromoSlot
     private const float Margin = 30f;
     private const float PictureRoom = 190f;
 
+    /// <summary>A title stays no smaller than the text below it.</summary>
+    private const float TitleLeast = 36f;
+
     /// <summary>Nothing of the slot is seen or takes touches until a banner has loaded.</summary>
     /// <param name="neighbour">Fills its parent, and gives up a strip at the bottom while there is a banner.</param>
     public static FirebaseAdBanner BuildBelow(Node neighbour, string placement)
@@ -21,7 +24,7 @@ public static class PromoSlot
         var texts = content.Add("Texts");
         texts.Attach(new BesidePicture(picture.Node));
         var title = texts.Add("Title").Band(1f, -36f, 64f)
-            .Attach(new Label("", TextStyles.Heading with { Size = 50f, Align = TextAlign.Left }));
+            .Attach(new Label("", TextStyles.Heading with { Size = 50f, Align = TextAlign.Left, Least = TitleLeast }));
         var text = texts.Add("Text").Band(0f, 50f, 96f)
             .Attach(new Label("", TextStyles.Body with { Size = 36f, Align = TextAlign.Left }));
 

@@ -16,4 +16,10 @@ public static class TextStyles
 
     /// <summary>Quiet text on the backdrop.</summary>
     public static readonly TextStyle Caption = new(44f, MenuColors.Lilac) { Wraps = true };
+
+    /// <summary>The stage's 32 units fill the height of the canvas, whose least text size this keeps.</summary>
+    private const float LeastOnStage = TextStyle.LeastOnCanvas * 32f / 1920f;
+
+    /// <summary>The style for a text on a minigame's stage, in its units.</summary>
+    public static TextStyle OnStage(this TextStyle style) => style with { Least = LeastOnStage };
 }

@@ -87,6 +87,58 @@ public sealed class PromoBannerTests : ServiceLayerTest
         ExpectError("did not load");
     }
 
+    [Fact]
+    public void A_load_that_hangs_is_given_up_after_ten_seconds()
+    {
+        Set("a", ("img", "https://example.com/a.png"));
+        Load(_remote);
+        var http = new Silent();
+        Platform.Http = http;
+        var slot = AddSlot();
+        var start = slot.LoadingStart;
+
+        Seconds(9.8f);
+        slot.Load();
+        Assert.Equal((1, start), (http.Calls, slot.LoadingStart));
+        Seconds(0.4f);
+        slot.Load();
+
+        Assert.Equal((2, true), (http.Calls, slot.IsLoading));
+        Assert.InRange((slot.LoadingStart - start).TotalSeconds, 10.0, 10.5);
+    }
+
+    [Fact]
+    public void A_banner_without_content_is_tried_again_and_again_but_reported_once()
+    {
+        _remote["promo_placement_banners_Menu"] = "ghost";
+        Load(_remote);
+        var errors = 0;
+        Log.Written += entry => errors += entry.IsError ? 1 : 0;
+
+        AddSlot();
+        Seconds(16f);
+
+        Assert.Equal(4, Events("cloud", "custom_ad_banner_load_f_def_Menu").Length);
+        Assert.Equal(1, errors);
+        ExpectError("'ghost' has no content");
+    }
+
+    [Fact]
+    public void Remote_texts_are_cut_to_what_the_slot_shows()
+    {
+        var title = string.Concat(Enumerable.Repeat("Host a game night ", 60_000));
+        Set("a", ("title", title), ("text", title), ("button_text", title));
+        Load(_remote);
+        var slot = AddSlot();
+
+        foreach (var label in new[] { slot.TitleText!, slot.DescriptionText!, slot.ButtonText! })
+        {
+            Assert.InRange(label.Text.Length, 10, 301);
+            Assert.EndsWith("…", label.ShownText);
+            Assert.StartsWith(label.ShownText.Replace("\n", " ").TrimEnd('…').TrimEnd(), title);
+        }
+    }
+
     private static FirebaseAdBanner AddSlot()
     {
         var slot = PromoSlot.BuildBelow(Stage.Add("Menu").WithCanvas(0).Add("Games"), "Menu");
@@ -98,6 +150,13 @@ public sealed class PromoBannerTests : ServiceLayerTest
     {
         foreach (var (field, value) in fields)
             _remote[$"promo_banner_{banner}_{field}"] = value;
+    }
+
+    private sealed class Silent : IHttp
+    {
+        public int Calls { get; private set; }
+
+        public void Send(HttpCall call, Action<HttpReply> done) => Calls++;
     }
 
     private sealed class Replies(Queue<byte[]> bodies) : IHttp

@@ -28,7 +28,8 @@ internal sealed class BrickBreakerShow(Scene scene, Camera camera, Node timer)
     private readonly Particles _shards = scene.Add("Shards").Ordered(GameStage.EffectsOrder).Attach(new Particles(Shards));
 
     public void Open(int scoreToWin) =>
-        _floor.Add("Target").At(0f, -0.45f).Sized(2.6f, 0f).WithLabel($"{scoreToWin}", new TextStyle(1.6f, Neon.WithAlpha(0.5f)));
+        _floor.Add("Target").At(0f, -0.45f).Sized(2.6f, 0f)
+            .WithLabel($"{scoreToWin}", new TextStyle(1.6f, Neon.WithAlpha(0.5f)).OnStage());
 
     /// <summary>An arc of the centre ring, facing a side, that fills as its player nears the winning score.</summary>
     public void AddMeter(Node side, Seat seat, Observable<int> score, int scoreToWin)

@@ -74,7 +74,7 @@ public abstract class ShotShow(Scene scene, Camera camera, SeatHud hud, Color po
     protected void Call(string key, Color color, float seconds, float y = 0f)
     {
         Hush();
-        var style = Palette.Outlined(1.7f, color.Lighter(0.2f)) with { Wraps = true };
+        var style = Palette.Outlined(1.7f, color.Lighter(0.2f)).OnStage() with { Wraps = true };
         _calls.Add("Call").At(0f, y).Sized(12f, 4.6f).Turned(4f).WithText(key, style).PopIn().FadeTo(0f, 0.25f, delay: seconds);
     }
 

@@ -23,7 +23,7 @@ internal sealed class HiddenCircleShow
         var plaque = scene.Add("Plaque").At(HiddenCircleScene.PlaquePlace).Ordered(ConjurerOrder)
             .WithSprite("hidden-circle/plaque");
         _caption = plaque.Add("Caption").At(0f, 0.04f).Sized(7.2f, 0f)
-            .Attach(new Label("", Palette.Outlined(0.9f, Palette.Cream)));
+            .Attach(new Label("", Palette.Outlined(0.9f, Palette.Cream).OnStage()));
     }
 
     public Effects Effects { get; }

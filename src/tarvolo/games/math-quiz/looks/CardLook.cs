@@ -27,7 +27,7 @@ internal sealed class CardLook
         _front = _card.Add("Front");
         Face = _front.Attach(new Sprite($"math-quiz/card-{style.Name}"));
         Value = _front.Add("Value").At(0f, 0.32f).Sized(style.CardSize.X - 0.55f, 0f)
-            .Attach(new Label("", new TextStyle(style.DigitSize, Palette.Ink)));
+            .Attach(new Label("", new TextStyle(style.DigitSize, Palette.Ink).OnStage()));
         var stampSpot = style.CardSize / 2f - new Vector2(0.45f, 0.15f);
         _tick = _front.Add("Tick").At(stampSpot).Ordered(1).WithSprite("math-quiz/tick", 1.5f);
         _cross = _front.Add("Cross").At(stampSpot).Ordered(1).WithSprite("math-quiz/cross", 1.5f);

@@ -1,3 +1,5 @@
+using DeviZerod.Utils;
+
 namespace Tarvolo.UI.DebugWindows;
 
 /// <summary>Keeps labels showing their values while the page is open.</summary>
@@ -6,6 +8,9 @@ internal sealed class FactSheet(List<(Label Label, Func<object?> Read)> facts) :
     private const float RowHeight = 72f;
     private const float Margin = 44f;
     private const float SecondsBetweenReads = 0.25f;
+
+    // More than a row shows, even in narrow letters: values come from outside and may be any length.
+    private const int ShownLength = 100;
 
     private static readonly TextStyle NameStyle = TextStyles.Body with { Size = 36f, Align = TextAlign.Left, Wraps = false };
     private static readonly TextStyle ValueStyle = TextStyles.Heading with { Size = 36f, Align = TextAlign.Right };
@@ -34,7 +39,14 @@ internal sealed class FactSheet(List<(Label Label, Func<object?> Read)> facts) :
         while (true)
         {
             foreach (var (label, read) in facts)
-                label.Text = read() switch { null or "" => "none", true => "yes", false => "no", var value => $"{value}" };
+                label.Text = read() switch
+                {
+                    null or "" => "none",
+                    true => "yes",
+                    false => "no",
+                    string text => text.Clipped(ShownLength),
+                    var value => $"{value}",
+                };
             yield return Wait.UnscaledSeconds(SecondsBetweenReads);
         }
     }
