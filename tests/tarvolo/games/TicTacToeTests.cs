@@ -62,9 +62,15 @@ public sealed class TicTacToeTests : GameTest
         Assert.True(Logic.Board[new GridPoint(x, y)].FigureArePlaced);
     }
 
-    /// <summary>Turn order is 1, 2, 3 with three seats and 1, 4, 2, 3 with four; a step onto the bot itself goes one further.</summary>
+    /// <summary>
+    /// Turn order is 1, 2, 3 with three seats and 1, 4, 2, 3 with four; a step onto the bot itself goes one further,
+    /// and no step at all leaves the bot on its own line. With two seats it is always the person.
+    /// </summary>
     [Theory]
     [InlineData(2, 2, 2, 1)]
+    [InlineData(2, 2, 0, 1)]
+    [InlineData(3, 2, 0, 2)]
+    [InlineData(4, 3, 0, 3)]
     [InlineData(3, 2, 1, 3)]
     [InlineData(3, 2, 2, 1)]
     [InlineData(3, 3, 1, 1)]
