@@ -1,3 +1,4 @@
+using Tarvolo.Configuration;
 using Tarvolo.CustomTypes;
 using Tarvolo.Games.TicTacToe;
 
@@ -59,6 +60,53 @@ public sealed class TicTacToeTests : GameTest
             .BotTurn();
 
         Assert.True(Logic.Board[new GridPoint(x, y)].FigureArePlaced);
+    }
+
+    /// <summary>
+    /// Turn order is 1, 2, 3 with three seats and 1, 4, 2, 3 with four; a step onto the bot itself goes one further,
+    /// and no step at all leaves the bot on its own line. With two seats it is always the person.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 2, 2, 1)]
+    [InlineData(2, 2, 0, 1)]
+    [InlineData(3, 2, 0, 2)]
+    [InlineData(4, 3, 0, 3)]
+    [InlineData(3, 2, 1, 3)]
+    [InlineData(3, 2, 2, 1)]
+    [InlineData(3, 3, 1, 1)]
+    [InlineData(3, 3, 2, 2)]
+    [InlineData(3, 2, 3, 3)]
+    [InlineData(4, 4, 1, 2)]
+    [InlineData(4, 2, 1, 3)]
+    [InlineData(4, 3, 1, 1)]
+    [InlineData(4, 2, 2, 1)]
+    [InlineData(4, 2, 3, 4)]
+    [InlineData(4, 4, 3, 1)]
+    [InlineData(4, 4, 4, 2)]
+    public void A_blocking_bot_blocks_the_player_so_many_turns_after_it(int players, int botId, int nextPlayerId, int blocked)
+    {
+        Boot();
+        Play(GameType.TicTacToeBig, players);
+        var row = Logic.CurrentGameSettings.FigureInARow - 1;
+        // Every seat lacks one figure on a row of its own, so the cell taken names whom the bot blocked.
+        for (var seat = 1; seat <= players; seat++)
+        {
+            for (var x = 0; x < row; x++)
+            {
+                var cell = Logic.Board[new GridPoint(x, 2 * (seat - 1))];
+                cell.UpdateBoxInfo(seat);
+                Logic.Board.UpdatedPlacer(cell);
+            }
+        }
+        var rules = SettingsJson.Read<BotSettings>($$"""
+            {"Rules": [{"RuleType": "InterfereNextPlayer", "Chance": 100, "NextPlayerID": {{nextPlayerId}},
+              "OneFiguresToCheckBeforeWin": true, "TwoFiguresToCheckBeforeWin": false}]}
+            """);
+
+        new Tarvolo.Games.TicTacToe.Bots.TicTacToeBot(Logic.Board, Logic.CurrentGameSettings, rules, botId, players).BotTurn();
+
+        var taken = Enumerable.Range(1, players).Where(seat => Logic.Board[new GridPoint(row, 2 * (seat - 1))].FigureArePlaced);
+        Assert.Equal([blocked], taken);
     }
 
     private static void Mark(int x, int y)
