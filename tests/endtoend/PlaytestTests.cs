@@ -33,6 +33,30 @@ public sealed class PlaytestTests : ScratchTest
         Assert.Single(await monkey);
     }
 
+    /// <summary>On these seeds today's bots leave a wide gap between their levels; a broken bot rule narrows it.</summary>
+    [Fact]
+    public async Task The_pilot_does_clearly_better_against_easy_bots_than_against_hard_ones()
+    {
+        const string seeds = "1..20";
+        const double margin = 0.2;
+        string[] levels = ["easy", "hard"];
+
+        var runs = await Task.WhenAll(Available.SelectMany(game => levels.Select(async level =>
+            (game, level, share: PilotShare(await Command.Playtest($"match {game} --players 2 --bots {level} --seeds {seeds}"))))));
+
+        var share = runs.ToDictionary(run => (run.game, run.level), run => run.share);
+        var narrow = Available.Where(game => share[(game, "easy")] - share[(game, "hard")] < margin).Select(game =>
+            $"{game}: the pilot takes {share[(game, "easy")]:P0} against easy, {share[(game, "hard")]:P0} against hard").ToList();
+        Assert.True(narrow.Count == 0, string.Join("; ", narrow));
+    }
+
+    /// <summary>Seat 1's share of the matches, a shared first place counting by the number who share it.</summary>
+    private static double PilotShare(JObject[] matches) => matches.Average(match =>
+    {
+        var places = Numbers(match["places"]);
+        return places[0] == 1 ? 1.0 / places.Count(place => place == 1) : 0.0;
+    });
+
     [Fact]
     public async Task Tournaments_end_with_one_winner()
     {
