@@ -26,6 +26,31 @@ public sealed class TicTacToeTests : GameTest
     }
 
     [Fact]
+    public void A_row_longer_than_the_board_leaves_a_draw_once_the_board_is_full()
+    {
+        Boot();
+        Data.SettingsData.ResolveSettings<TicTacToeSettingsRoute>()._ticTacToeSettingsDefault._gameSettings.FigureInARow = 4;
+        Play(GameType.TicTacToeDefault);
+        var opener = Logic.CurrentPlayerId;
+
+        foreach (var move in "00 01 10 11 20 21 02 12 22".Split(' '))
+            Mark(move[0] - '0', move[1] - '0');
+        Until(() => Logic.IsOver);
+
+        Assert.Equal((0, 0), (Logic.ScoreOf(opener), Logic.ScoreOf(3 - opener)));
+    }
+
+    [Theory]
+    [InlineData(""" "_ticTacToeSettingsBig": { "_settingsForTwoPlayer": { "BoardSize": { "x": 40, "y": 30 }, "FigureInARow": 12 } } """, null)]
+    [InlineData(""" "_ticTacToeSettingsDefault": { "_gameSettings": { "FigureInARow": 9 }, "PauseBeforeEndGame": 60, "PercentOfAdditionalLineLenght": 3 } """, null)]
+    [InlineData(""" "_ticTacToeSettingsDefault": { "_gameSettings": { "BoardSize": { "x": 0, "y": 3 } } } """, "BoardSize.X")]
+    [InlineData(""" "_ticTacToeSettingsBig": { "_settingsForFourPlayer": { "BoardSize": { "x": 8, "y": 500 } } } """, "BoardSize.Y")]
+    [InlineData(""" "_ticTacToeSettingsBig": { "_settingsForThreePlayer": { "FigureInARow": 0 } } """, "FigureInARow")]
+    [InlineData(""" "_ticTacToeSettingsDefault": { "PauseBeforeStartTurn": -1 } """, "PauseBeforeStartTurn")]
+    public void Settings_refuse_only_what_would_break_the_game(string change, string? fault) =>
+        SettingsGuard.Expect(data => data.TicTacToeSettingsRoute, change, fault);
+
+    [Fact]
     public void Taps_on_a_taken_cell_or_in_a_bots_turn_place_nothing()
     {
         Boot();

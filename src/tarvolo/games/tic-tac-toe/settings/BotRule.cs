@@ -5,11 +5,11 @@ public sealed class BotRule
 {
     public BotTurnRules RuleType { get; private set; }
 
-    /// <summary>The chance, in percent, that the rule is tried at all.</summary>
-    [Limits(0, 100)] public float Chance { get; private set; }
+    /// <summary>The chance, in percent, that the rule is tried at all; at 100 or more, always.</summary>
+    public float Chance { get; private set; }
 
-    /// <summary>Whom to block, counted in turns after the bot's.</summary>
-    [Limits(0, 4)] public int NextPlayerID { get; private set; }
+    /// <summary>Whom to block, counted in turns after the bot's; the count goes round the table, a step at a time.</summary>
+    [Limits(0, 1000)] public int NextPlayerID { get; private set; }
 
     public bool OneFiguresToCheckBeforeWin { get; private set; }
     public bool TwoFiguresToCheckBeforeWin { get; private set; }
